@@ -104,7 +104,9 @@ FANFARES = {
         play("timpani", 0.15, "D2:3 D2 A2:2 A2:2 D2+D3:6"), 0.8 * play("taiko", 0.6, "C3 C3 A2"),
         0.45 * drum("snare", 0.05, "1111222233334444556677889"),
         (1.2, 0.6 * play("trombone", 0.9, "D2+A2+D3"))), 3),
-    "AngryDrum": lambda: cut(mix(play("taiko", 0.13, "D3 D3 . A2:3"), 0.8 * play("timpani", 0.13, "F2 F2 . E2:5")), 1.5),
+    "AngryDrum": lambda: cut(mix(
+        play("taiko", 0.13, "D3 D3 . A2:3"), 0.7 * play("timpani", 0.13, "F3 F3 . E3:5"),
+        0.7 * drum("snare", 0.13, "77.9")), 1.5),
 }
 
 # The game plays grunts a third or so higher than they are recorded.

@@ -14,8 +14,8 @@ FONT = os.environ.get("ORVIK_SOUND_FONT", "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 TAIL_SECONDS = 4
 
 PROGRAMS = {
-    "piano": 0, "saloon-piano": 3, "electric-piano": 4, "harpsichord": 6, "clavinet": 7,
-    "celesta": 8, "glockenspiel": 9, "music-box": 10, "vibraphone": 11, "marimba": 12,
+    "piano": 0, "electric-piano": 4, "harpsichord": 6,
+    "celesta": 8, "glockenspiel": 9, "vibraphone": 11, "marimba": 12,
     "xylophone": 13, "chimes": 14, "dulcimer": 15, "accordion": 21, "harmonica": 22,
     "guitar": 24, "steel-guitar": 25, "jazz-guitar": 26, "clean-guitar": 27,
     "upright-bass": 32, "electric-bass": 33, "synth-bass": 38, "violin": 40, "cello": 42,
@@ -24,15 +24,15 @@ PROGRAMS = {
     "trombone": 57, "tuba": 58, "muted-trumpet": 59, "horn": 60, "brass": 61, "sax": 65,
     "oboe": 68, "english-horn": 69, "bassoon": 70, "clarinet": 71, "piccolo": 72,
     "flute": 73, "recorder": 74, "pan-flute": 75, "ocarina": 79, "square": 80,
-    "warm-pad": 89, "banjo": 105, "koto": 107, "kalimba": 108, "fiddle": 110, "shawm": 111,
-    "taiko": 116, "applause": 126, "gunshot": 127,
+    "warm-pad": 89, "banjo": 105, "koto": 107, "fiddle": 110, "shawm": 111,
+    "taiko": 116, "applause": 126,
 }
 KITS = {"kit": 0, "brushes": 40, "orchestra-kit": 48}
 DRUMS = {
-    "kick": 36, "rim": 37, "snare": 38, "clap": 39, "low-tom": 41, "hat": 42, "tom": 45,
-    "open-hat": 46, "crash": 49, "ride": 51, "tambourine": 54, "cowbell": 56, "cymbals": 57,
-    "bongo": 60, "slap-conga": 62, "conga": 64, "anvil": 67, "shaker": 70, "block": 76,
-    "low-block": 77, "triangle": 81, "sleigh": 83, "castanets": 85,
+    "kick": 36, "rim": 37, "snare": 38, "clap": 39, "low-tom": 41,
+    "open-hat": 46, "crash": 49, "ride": 51, "tambourine": 54, "cymbals": 57,
+    "bongo": 60, "conga": 64, "anvil": 67, "shaker": 70, "block": 76,
+    "low-block": 77, "triangle": 81, "sleigh": 83,
 }
 
 
