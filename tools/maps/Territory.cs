@@ -3,7 +3,7 @@ using NetTopologySuite.Operation.Distance;
 
 namespace Orvik.Maps;
 
-/// <param name="Marker">The centre of the largest circle that fits inside.</param>
+/// <param name="Marker">The centre of the largest circle that fits inside the part with the city.</param>
 /// <param name="Width">That circle's diameter.</param>
 /// <param name="Neighbors">By land and by sea.</param>
 internal sealed record Territory(
@@ -50,12 +50,13 @@ internal sealed record Territory(
             .Select(other => other.Key)
             .ToList();
         var parts = own.ConvertAll(piece => piece.Shape);
+        var site = new Point(city.Position);
         var ground = Shapes.Factory.CreateMultiPolygon([.. parts]);
-        var circle = new MaximumInscribedCircle(ground, 0.005);
+        var circle = new MaximumInscribedCircle(parts.MinBy(site.Distance), 0.005);
         return new Territory(
             city.Key,
             parts,
-            DistanceOp.NearestPoints(ground.Buffer(-CityInset), new Point(city.Position))[0],
+            DistanceOp.NearestPoints(ground.Buffer(-CityInset), site)[0],
             circle.GetCenter().Coordinate,
             2 * circle.GetRadiusLine().Length,
             [.. byLand.Union(crossings).Order()],

@@ -6,7 +6,7 @@ namespace Orvik.Maps;
 /// <summary>Turns the raw cut into shapes that are pleasant to look at and cheap to draw.</summary>
 internal static class Tidier
 {
-    // In square units: Ibiza and Corfu stay, smaller islands go.
+    // In square units: Ibiza and Lemnos stay, smaller islands go.
     const double SmallestIsland = 0.06;
     const double SmallestSceneryIsland = 0.17;
 
