@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Orvik.Save;
+
+/// <summary>Records kept as JSON in the preference store.</summary>
+public static class JsonPrefs
+{
+    /// <summary>
+    /// Null when nothing usable is stored. Damaged text is moved to another key, where the next save cannot destroy it.
+    /// </summary>
+    public static T? Read<T>(string key, Func<T, bool> isWhole)
+        where T : class
+    {
+        var text = Prefs.GetString(key);
+        if (text.Length == 0)
+            return null;
+        if (TryParse<T>(text) is { } record && isWhole(record))
+            return record;
+
+        var asideKey = $"{key}_DAMAGED";
+        for (var copy = 2; Prefs.HasKey(asideKey); copy++)
+            asideKey = $"{key}_DAMAGED_{copy}";
+        Prefs.SetString(asideKey, text);
+        Prefs.DeleteKey(key);
+        Log.Error($"The text under \"{key}\" is damaged. It is kept under \"{asideKey}\".");
+        return null;
+    }
+
+    internal static T? TryParse<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Orvik.Save;
+
+/// <summary>A folder of JSON files that each hold one <typeparamref name="T"/>.</summary>
+public sealed class ModFileSystem<T>
+    where T : class, new()
+{
+    readonly string _folderPath;
+    readonly string _fileExtension;
+    T _data = new();
+
+    public ModFileSystem(string persistentPath, string[]? folders, string fileExtension)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(persistentPath);
+        _folderPath = Path.Combine([persistentPath, .. folders ?? []]);
+        _fileExtension = fileExtension;
+        Directory.CreateDirectory(_folderPath);
+    }
+
+    public void SetData(T data) => _data = data;
+
+    /// <summary>False when the write failed; the player has then already seen the error.</summary>
+    public bool Save(string fileName) => SaveFiles.TryWrite(PathOf(fileName), Json.Write(_data));
+
+    /// <summary>Null for a missing or damaged file. A damaged one is renamed, so that the next save spares it.</summary>
+    public T? GetData(string fileName)
+    {
+        var path = PathOf(fileName);
+        if (!Require(path))
+            return null;
+        var data = Parse(path);
+        if (data is null)
+        {
+            Log.Error($"Couldn't load from json! ({path})");
+            Files.KeepAside(path);
+        }
+        return data;
+    }
+
+    public IEnumerable<T> GetAllData()
+    {
+        foreach (var path in Directory.EnumerateFiles(_folderPath, $"*.{_fileExtension}"))
+        {
+            if (Parse(path) is { } data)
+                yield return data;
+            else
+                Log.Error($"Couldn't load the file! ({path})");
+        }
+    }
+
+    public bool DeleteSave(string fileName)
+    {
+        var path = PathOf(fileName);
+        return Require(path) && SaveFiles.Try(() => File.Delete(path), $"Couldn't delete {path}");
+    }
+
+    /// <summary>For callers to whom a missing file is no error, as on a first visit.</summary>
+    public bool Exists(string fileName) => File.Exists(PathOf(fileName));
+
+    static T? Parse(string path) => JsonPrefs.TryParse<T>(File.ReadAllText(path));
+
+    static bool Require(string path)
+    {
+        if (File.Exists(path))
+            return true;
+        Log.Error($"Couldn't find the file: {path}");
+        return false;
+    }
+
+    string PathOf(string fileName) => Path.Combine(_folderPath, $"{fileName}.{_fileExtension}");
+}
