@@ -1,6 +1,6 @@
 namespace Orvik.Engine;
 
-static class Typefaces
+public static class Typefaces
 {
     public static readonly SKTypeface Regular = Read("Inter-SemiBold.ttf");
     public static readonly SKTypeface Bold = Read("Inter-Bold.ttf");

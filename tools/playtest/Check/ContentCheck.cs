@@ -31,6 +31,7 @@ public static class ContentCheck
         {
             texts.CheckKeys(assets);
             new CastRules(loader, assets).Check();
+            new MapRules(loader, assets).Check();
         }
         return [.. loader.Errors.Union(MediaRules.FindMissingFiles(root))];
     }

@@ -1,6 +1,7 @@
 using Orvik.Core;
 using Orvik.Data;
 using Orvik.Data.Assets;
+using Orvik.Map;
 using Orvik.Mobs;
 
 namespace Orvik.Content;
@@ -50,6 +51,7 @@ public static class GameContent
         assets.allCountryballsData = new AllCountryballsData([.. countries, .. figures]);
         assets.allCampaigns = campaigns;
         assets.garrisonPresets = loader.Read<Dictionary<string, FighterData>>("data/garrisons.yaml") ?? [];
+        assets.allMaps = MapContent.Read(loader);
         return assets;
     }
 

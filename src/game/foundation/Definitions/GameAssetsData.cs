@@ -1,3 +1,4 @@
+using Orvik.Map;
 using Orvik.Utils;
 
 namespace Orvik.Data.Assets;
@@ -11,6 +12,7 @@ public sealed partial class GameAssetsData
     public IReadOnlyList<BarricadeData> allBarricades { get; internal set; } = [];
     public IReadOnlyList<TerritoryData> allTerritories { get; internal set; } = [];
     public IReadOnlyList<CampaignData> allCampaigns { get; internal set; } = [];
+    public IReadOnlyDictionary<MapScene, MapData> allMaps { get; internal set; } = new Dictionary<MapScene, MapData>();
 
     /// <summary>The soldiers of the maps' starting garrisons, by preset name. Clone one before it fights.</summary>
     public IReadOnlyDictionary<string, FighterData> garrisonPresets { get; internal set; } =
