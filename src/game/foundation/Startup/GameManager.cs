@@ -144,13 +144,14 @@ public sealed class GameManager : Component
     {
         SoundManager.Initialize();
         GameOptions.Initialize();
+        // Loaded before it is seeded, so that seeding never writes over a stored collection.
+        _countryPool.Load();
         UtilsClass.DoActionOneTime(_countryPool.CreateFirstTime, "CreateStartingCountries");
         if (
             Prefs.GetInt("CountrySelectedFirstTime") == 0
             && GameAssetsHandler.Assets.pfFirstCountriesCanvas is { } choice
         )
             Scenes.Spawn(choice());
-        _countryPool.Load();
         BaseStatUpgradeManager.Load();
         HasLoadedStores = true;
 
