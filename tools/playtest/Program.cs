@@ -1,12 +1,24 @@
 using Orvik.Playtest;
 
-if (args is ["check"])
-    return ContentCheck.Run();
-if (args is ["shots", var folder])
-{
-    Console.WriteLine($"shots: {MapShots.Write(folder)} picture(s)");
-    return 0;
-}
+const string usage = """
+    Usage: playtest COMMAND
+      check                                                     find mistakes in the content
+      shots DIR [--language xx] [--size WxH] [--only PREFIX]    write a picture of every screen
+      bench [--only PREFIX]                                     measure the cost of a frame in every scene
+    """;
 
-Console.Error.WriteLine("Usage: playtest check | shots DIR");
-return 2;
+try
+{
+    return args switch
+    {
+        ["check"] => ContentCheck.Run(),
+        ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "language", "size", "only")),
+        ["bench", .. var rest] => Bench.Run(new Options(rest, "only")),
+        _ => throw new UsageException("Unknown command."),
+    };
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Message}\n{usage}");
+    return 2;
+}

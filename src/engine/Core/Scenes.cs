@@ -36,6 +36,9 @@ public static class Scenes
         set => Set.Active = value;
     }
 
+    /// <summary>Whether a load that will replace every scene is still to come.</summary>
+    public static bool IsReplacing => Set.ReplacementsDue > 0;
+
     /// <summary>Says how to build a scene. Its nodes are created in the order given.</summary>
     public static void Register(string name, Func<Node[]> build) => Set.Builders[name] = build;
 
@@ -99,11 +102,13 @@ sealed class SceneSet
     public Scene Persistent { get; } = new("Persistent");
     public List<Scene> Loaded { get; }
     public Scene Active { get; set; }
+    public int ReplacementsDue { get; private set; }
 
     public SceneOperation Load(string name, bool additive, Action? onDone)
     {
         if (!Builders.TryGetValue(name, out var build))
             throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+        ReplacementsDue += additive ? 0 : 1;
         return Enqueue(() => Open(name, build, additive), onDone);
     }
 
@@ -147,6 +152,7 @@ sealed class SceneSet
         var scene = new Scene(name);
         if (!additive)
         {
+            ReplacementsDue--;
             while (Loaded[^1] != Persistent)
                 Close(Loaded[^1]);
             // The old scene says its goodbyes before the new one's managers take over its static members.

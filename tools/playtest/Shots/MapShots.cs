@@ -1,4 +1,3 @@
-using Orvik.Content;
 using Orvik.Core;
 using Orvik.Map;
 using SkiaSharp;
@@ -6,33 +5,26 @@ using SkiaSharp;
 namespace Orvik.Playtest;
 
 /// <summary>Each map whole, coloured by its starting owners.</summary>
-public static class MapShots
+sealed class MapShots : IShots
 {
     /// <summary>Large enough for nearly every city to show its name.</summary>
     const float PixelsPerUnit = 45;
 
-    /// <summary>Writes MapScene.png for each map whose name begins with <paramref name="only"/>, and counts them.</summary>
-    public static int Write(string folder, string locale = "en", string only = "")
+    public void Take(Album album)
     {
-        Directory.CreateDirectory(folder);
-        var maps = GameContent
-            .Load(GameContent.ReadAssets)
-            .allMaps.Values.Where(map => map.Scene.ToString().StartsWith(only, StringComparison.Ordinal))
-            .ToList();
-        foreach (var map in maps)
+        if (!album.Wants("Map"))
+            return;
+        using var game = album.Game();
+        foreach (var map in Utils.GameAssetsHandler.Assets.allMaps.Values.Where(map => album.Wants($"{map.Scene}")))
         {
             var view = MapView.Whole(map.frame, map.frame.Size.Y * PixelsPerUnit);
             using var surface = SKSurface.Create(new SKImageInfo((int)view.Size.Width, (int)view.Size.Height));
             using var painter = new MapPainter(map);
-            painter.PaintOpening(surface.Canvas, view, territory => CityName(territory.territoryName, locale));
+            painter.PaintOpening(surface.Canvas, view, territory =>
+                LocalizationManager.get_city(territory.territoryName)
+            );
             using var picture = surface.Snapshot();
-            using var png = picture.Encode();
-            File.WriteAllBytes(Path.Combine(folder, $"{map.Scene}.png"), png.ToArray());
+            album.Save(picture, $"{map.Scene}");
         }
-        return maps.Count;
     }
-
-    static string CityName(string key, string locale) =>
-        StringTables.Shared.Find(TextTable.Cities, key)?.Texts.GetValueOrDefault(locale)
-        ?? throw new KeyNotFoundException($"The city {key} has no name in \"{locale}\".");
 }

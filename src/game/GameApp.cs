@@ -1,0 +1,33 @@
+using Orvik.Core;
+using Orvik.Menus;
+using Orvik.Save;
+using Orvik.UI;
+
+namespace Orvik;
+
+/// <summary>Starts the game in the current host, with or without a window.</summary>
+public static class GameApp
+{
+    public static void Start()
+    {
+        RegisterScenes();
+        SpawnPersistentObjects();
+        Scenes.Load(nameof(GameScene._MainMenuScene));
+    }
+
+    /// <summary>Says how to build one of the game's screens.</summary>
+    public static void Register(GameScene scene, Func<Node[]> build) => Scenes.Register(scene.ToString(), build);
+
+    static void RegisterScenes()
+    {
+        MenuScenes.Register();
+    }
+
+    static void SpawnPersistentObjects()
+    {
+        Scenes.Spawn(new Node("Game Manager").With(new GameManager()));
+        Scenes.Spawn(new Node("Collection Saver").With(new CharacterSaveLoadPersistent()));
+        Scenes.Spawn(LoadingScreen.Build());
+        Scenes.Spawn(Ui.Canvas("Toasts", CanvasOrder.Toasts).With(new TopTextCanvasUI()));
+    }
+}
