@@ -1,4 +1,5 @@
 using Orvik.Core;
+using Orvik.Map;
 using Orvik.Menus;
 using Orvik.Save;
 using Orvik.UI;
@@ -21,6 +22,7 @@ public static class GameApp
     static void RegisterScenes()
     {
         MenuScenes.Register();
+        CampaignScenes.Register();
     }
 
     static void SpawnPersistentObjects()

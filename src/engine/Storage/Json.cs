@@ -13,6 +13,7 @@ public static class Json
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropUnmarkedProperties } },
     };

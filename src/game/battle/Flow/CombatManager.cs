@@ -9,6 +9,8 @@ public sealed class CombatManager : Component
     public static CombatManager Instance =>
         Host.Slot<CombatManager>() ?? throw new InvalidOperationException("No battle is loaded.");
 
+    public static void SaveCombat(AttackType attackType, string territoryKey) { }
+
     /// <summary>Sets up a campaign battle. So far that is only its background.</summary>
     public void Init(List<Fighter> allies, List<Fighter> enemies, GameScene battleScene, Fighter enemy) =>
         Scenes.LoadAdditive(battleScene.ToString());

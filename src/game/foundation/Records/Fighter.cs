@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Orvik.Mobs;
 
 namespace Orvik.Data;
@@ -40,7 +41,12 @@ public sealed class FighterData
 {
     public AIType ai;
     public CountryStats stats = new();
+
+    // A save names the weapon beside this record, and barricades do not outlast a battle.
+    [JsonIgnore]
     public WeaponData? weapon;
+
+    [JsonIgnore]
     public BarricadeData? barricade;
     public VehicleType vehicleType;
 

@@ -1,0 +1,8 @@
+namespace Orvik.Combat;
+
+public enum AttackType
+{
+    Offensive,
+    Defensive,
+    Offensive_Help,
+}

@@ -1,0 +1,18 @@
+namespace Orvik;
+
+public enum Ach
+{
+    EntenteWins,
+    CentralPowerWin,
+    MilitaryVehicles,
+    NoPuppets,
+    EuropeConqueror,
+    NoCards,
+    StrongestSoldier,
+    NoSoldiers,
+}
+
+public sealed class PlayGames : Component
+{
+    public static void UnlockAchievement(Ach achievement) { }
+}
