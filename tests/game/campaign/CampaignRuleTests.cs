@@ -83,7 +83,10 @@ public sealed class CampaignRuleTests
 
         Assert.Equal([bulgaria], Alignments.GetPuppets(france));
         Assert.Contains(Nation("Kingdom of Serbia"), Alignments.GetAllies(bulgaria));
-        Assert.Equal([Nation("German Empire"), Nation("Austria-Hungary"), Nation("Ottoman Empire"), Nation("Greece")], Alignments.GetEnemies(bulgaria));
+        Assert.Equal(
+            [Nation("German Empire"), Nation("Austria-Hungary"), Nation("Ottoman Empire"), Nation("Greece")],
+            Alignments.GetEnemies(bulgaria)
+        );
         Assert.False(Land("belgrade").HasBattleGoingOn());
     }
 
@@ -143,7 +146,10 @@ public sealed class CampaignRuleTests
     public void Unknown_names_in_a_save_are_skipped_and_their_land_goes_to_the_rebels()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
-        var saved = CampaignManager.Instance.OnSave().Replace("\"Belgium\"", "\"Atlantis\"").Replace("\"berlin\"", "\"camelot\"");
+        var saved = CampaignManager
+            .Instance.OnSave()
+            .Replace("\"Belgium\"", "\"Atlantis\"")
+            .Replace("\"berlin\"", "\"camelot\"");
         File.WriteAllText(SlotPath, saved);
 
         game.Restart();
@@ -218,7 +224,9 @@ public sealed class CampaignRuleTests
         game.ReadNews();
 
         Assert.Equal(gold, ResourceManager.Instance.Gold);
-        Assert.All(TerritoriesHolder.GetTerritories(), land => Assert.Equal(Territory.Visibility.NotVisible, land.GetVisibility()));
+        Assert.All(TerritoriesHolder.GetTerritories(), land =>
+            Assert.Equal(Territory.Visibility.NotVisible, land.GetVisibility())
+        );
         game.Tap("campaign_to_menu");
         game.WaitForScene(GameScene._MainMenuScene);
     }
@@ -230,14 +238,11 @@ public sealed class CampaignRuleTests
         GameManager.Instance.SetPlayer(Nation(player.name));
         GameManager.Instance.SetPlayerData(player);
         var hasArrived = false;
-        ProgressSceneLoader.Load(
-            GameScene.CampaignMapScene,
-            () =>
-            {
-                hasArrived = true;
-                CampaignManager.Instance.Load(fileLoad: true);
-            }
-        );
+        ProgressSceneLoader.Load(GameScene.CampaignMapScene, () =>
+        {
+            hasArrived = true;
+            CampaignManager.Instance.Load(fileLoad: true);
+        });
         game.WaitUntil(() => hasArrived);
     }
 }

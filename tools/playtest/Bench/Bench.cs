@@ -55,6 +55,32 @@ sealed class Bench(string only)
         Report(name, Percentile(frames, 50) / fill, Percentile(frames, 99) / fill, bytes / Frames, budget);
     }
 
+    /// <summary>Measures one rare, heavy frame several times over; the budget holds for the median.</summary>
+    /// <param name="hasHappened">Sets the event going, and gives the test that is first true after its frame.</param>
+    public void MeasureEvent(string name, Driver game, Func<Func<bool>> hasHappened, float budget, int times = 11)
+    {
+        using var surface = game.NewSurface();
+        using var filler = NewFiller();
+        var (frames, fills, bytes) = (new List<double>(), new List<double>(), 0L);
+        for (var i = 0; i < times; i++)
+        {
+            var isDone = hasHappened();
+            long allocated,
+                start;
+            do
+            {
+                fills.Add(TimeFill(surface.Canvas, filler));
+                (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                game.Host.Frame(Driver.FrameSeconds, surface.Canvas);
+            } while (!isDone());
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        var fill = Percentile(fills, 50);
+        var median = Percentile(frames, 50) / fill;
+        Report(name, median, frames.Max() / fill, bytes / times, isOver: median > budget);
+    }
+
     static double Percentile(List<double> values, int percent) =>
         values.Order().ElementAt((values.Count - 1) * percent / 100);
 
@@ -73,9 +99,11 @@ sealed class Bench(string only)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    void Report(string name, double median, double p99, long bytes, float budget)
+    void Report(string name, double median, double p99, long bytes, float budget) =>
+        Report(name, median, p99, bytes, isOver: median > budget || p99 > 7 || bytes > 8192);
+
+    void Report(string name, double median, double p99, long bytes, bool isOver)
     {
-        var isOver = median > budget || p99 > 7 || bytes > 8192;
         Console.WriteLine(
             FormattableString.Invariant($"{name} {median:F2} {p99:F2} {bytes}{(isOver ? " OVER BUDGET" : "")}")
         );
