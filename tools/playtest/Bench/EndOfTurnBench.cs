@@ -21,6 +21,8 @@ sealed class EndOfTurnBench : IBench
             {
                 game.Wait(1.5f);
                 game.ReadNews();
+                if (Scenes.Find<CampaignWinLosePanelUI>() is { } ending)
+                    game.Tap(ending.rightButton);
                 // The actions are given back in the frame that is measured.
                 CampaignManager.gameSaveData.actionAmount = 1;
                 game.Tap(CampaignMoves.The<EndTurnButtonUI>().endTurnButton);
