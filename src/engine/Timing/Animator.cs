@@ -51,7 +51,7 @@ public sealed class Animator : Component
     public void SetBool(string name, bool value)
     {
         var changed = value ? _flags.Add(name) : _flags.Remove(name);
-        if (changed && _isResting && Resting != _clip)
+        if (changed && (_isResting || _clip is { Loops: true }) && Resting != _clip)
             Begin(Resting, resting: true);
     }
 

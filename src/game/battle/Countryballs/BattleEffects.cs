@@ -1,0 +1,171 @@
+namespace Orvik.Mobs;
+
+/// <summary>The particles and flashes of a fight.</summary>
+public static class BattleEffects
+{
+    static readonly Color[] SmokeColors = [Color.Hex("#F2EEE6D0"), Color.Hex("#CFC8C8D0")];
+    static readonly Color[] FireColors = [Color.Hex("#FFE27A"), Color.Hex("#FFB03C"), Color.White];
+
+    public static Sprite Art(string name) => Sprite.Load("effects/" + name);
+
+    public static Particles Dust() =>
+        new()
+        {
+            Sprite = Art("smoke"),
+            Colors = [Color.Hex("#F4E9D0B0")],
+            Rate = 18,
+            Degrees = (120, 175),
+            Speed = (1, 2),
+            Diameter = (0.5f, 0.8f),
+            Growth = 2,
+            SortingLayer = SortingLayer.Ground,
+            SortingOrder = 1,
+        };
+
+    public static Particles Blood(bool playsAtStart = false) =>
+        new()
+        {
+            Colors = [Color.Hex("#D7263D"), Color.Hex("#A31730")],
+            Burst = 16,
+            Degrees = (50, 170),
+            Speed = (4, 9),
+            Acceleration = new(0, -24),
+            PlaysAtStart = playsAtStart,
+            SortingLayer = SortingLayer.Effects,
+        };
+
+    public static Particles Sparkles() =>
+        new()
+        {
+            Sprite = Art("spark"),
+            Colors = FireColors,
+            Burst = 20,
+            Spread = new(3.4f, 2.5f),
+            Degrees = (70, 110),
+            Lifetime = (0.6f, 1),
+            Diameter = (0.5f, 1),
+            SortingLayer = SortingLayer.Effects,
+        };
+
+    public static void Poison(Vector2 at) =>
+        Scenes.Spawn(
+            Brief(
+                "Poison",
+                at,
+                new Particles
+                {
+                    PlaysAtStart = true,
+                    Sprite = Art("smoke"),
+                    Colors = [Color.Hex("#A6DB4ACC"), Color.Hex("#6FB53CCC")],
+                    Burst = 14,
+                    Spread = new(2.5f, 1.5f),
+                    Speed = (0.4f, 1.4f),
+                    Degrees = (20, 160),
+                    Lifetime = (0.8f, 1.4f),
+                    Diameter = (1, 1.6f),
+                    Growth = 1.8f,
+                    SortingLayer = SortingLayer.Effects,
+                }
+            )
+        );
+
+    /// <summary>Gun smoke, blown to the right.</summary>
+    public static Particles Smoke(float size, bool playsAtStart = false) =>
+        new()
+        {
+            Sprite = Art("smoke"),
+            Colors = SmokeColors,
+            Burst = 8,
+            Degrees = playsAtStart ? (0, 180) : (-15, 45),
+            Speed = (size, 3 * size),
+            Lifetime = (0.5f, 1),
+            Diameter = (0.5f * size, size),
+            Growth = 2,
+            Acceleration = new(0, 1),
+            PlaysAtStart = playsAtStart,
+            SortingLayer = SortingLayer.Effects,
+        };
+
+    public static Particles Trail() =>
+        new()
+        {
+            Sprite = Art("smoke"),
+            Colors = SmokeColors,
+            Rate = 45,
+            Speed = (0, 0.4f),
+            Diameter = (0.4f, 0.7f),
+            Growth = 2,
+            PlaysAtStart = true,
+            SortingLayer = SortingLayer.Effects,
+        };
+
+    /// <summary>One picture that swells and is gone.</summary>
+    public static Particles Flash(string art, float diameter, bool playsAtStart = false) =>
+        new()
+        {
+            Sprite = Art(art),
+            Burst = 1,
+            Speed = (0, 0),
+            Lifetime = (0.26f, 0.26f),
+            Diameter = (diameter, diameter),
+            Growth = 1.8f,
+            PlaysAtStart = playsAtStart,
+            SortingLayer = SortingLayer.Effects,
+            SortingOrder = 1,
+        };
+
+    public static Node Explosion() =>
+        new Node("Explosion").With(Flash("explosion", 3.6f, playsAtStart: true), Sparks(14));
+
+    public static Node BloodSplash() => Brief("Blood splash", default, Blood(playsAtStart: true));
+
+    public static void Impact(Vector2 at) =>
+        Scenes.Spawn(Brief("Impact", at, Flash("impact", 1.6f, playsAtStart: true), Sparks(8)));
+
+    public static void MuzzleBlast(Vector2 at) =>
+        Scenes.Spawn(
+            Brief("Blast", at, Flash("muzzle-flash", 2.4f, playsAtStart: true), Smoke(1.2f, playsAtStart: true))
+        );
+
+    public static void Puff(Vector2 at, float size) => Scenes.Spawn(Brief("Puff", at, Smoke(size, playsAtStart: true)));
+
+    public static void Snore(Vector2 at) =>
+        Scenes.Spawn(
+            Brief(
+                "Snore",
+                at,
+                new Particles
+                {
+                    Sprite = Art("snore"),
+                    Burst = 1,
+                    Degrees = (70, 110),
+                    Speed = (1.2f, 1.5f),
+                    Lifetime = (1.3f, 1.3f),
+                    Diameter = (0.6f, 0.6f),
+                    Growth = 2,
+                    PlaysAtStart = true,
+                    SortingLayer = SortingLayer.Effects,
+                }
+            )
+        );
+
+    static Particles Sparks(float speed) =>
+        new()
+        {
+            Sprite = Art("spark"),
+            Colors = FireColors,
+            Burst = 12,
+            Speed = (speed / 2, speed),
+            Lifetime = (0.2f, 0.4f),
+            Diameter = (0.4f, 0.8f),
+            PlaysAtStart = true,
+            SortingLayer = SortingLayer.Effects,
+        };
+
+    static Node Brief(string name, Vector2 at, params ReadOnlySpan<Component> particles)
+    {
+        var node = new Node(name).At(at.X, at.Y).With(particles);
+        node.DestroyAfter(1.5f);
+        return node;
+    }
+}
