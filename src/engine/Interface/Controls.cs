@@ -184,8 +184,10 @@ public sealed class Dropdown : Button
         get;
         set
         {
-            if (field != value)
-                OnChanged?.Invoke(field = value);
+            if (field == value)
+                return;
+            field = value;
+            OnChanged?.Invoke(value);
         }
     }
 

@@ -45,6 +45,7 @@ sealed class BareGame : IDisposable
         prepare?.Invoke();
         Scenes.Spawn(new Node().With(new GameManager()));
         Scenes.Spawn(new Node().With(new CharacterSaveLoadPersistent()));
+        Scenes.Spawn(new Node().With(new Canvas(), new UI.TopTextCanvasUI()));
         host.Frame(1 / 60f);
         return host;
     }

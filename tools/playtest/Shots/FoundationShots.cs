@@ -23,15 +23,17 @@ sealed class FoundationShots : IShots
         }
 
         game.Tap("settings");
-        game.Tap("settings_save");
-        TopTextUI.Create(LocalizationManager.GetLongText("settings_not_saved"), TopTextUI.Type.Error);
         album.Snap(game, "Foundation-settings");
+        game.Tap("settings_save");
+        TopTextUI.Create(LocalizationManager.GetLongText("save_failed"), TopTextUI.Type.Error);
+        album.Snap(game, "Foundation-toasts");
         game.Tap("Close");
         game.Wait(3.5f);
 
         ShowKit();
         game.Tap("Languages");
         album.Snap(game, "Foundation-kit");
+        game.Tap("English");
 
         ProgressSceneLoader.Load(GameScene._MainMenuScene);
         album.Snap(game, "Foundation-loading");

@@ -36,7 +36,7 @@ file static class BoxTemplates
     public static Node Toasts() =>
         Ui.Column(4)
             .Named("Toast Lines")
-            .Pinned(Anchor.Top, 0, -76)
+            .Pinned(Anchor.Top, 0, -40)
             .With(new TopTextBehaviour { errorTextTemplateTransform = ToastLine });
 
     public static Node Prompt() =>

@@ -69,11 +69,8 @@ public sealed class SettingsPanelUI : Component
         GameOptions.showRainSnow = rainSnowToggle.IsOn;
         GameOptions.soundLevel = soundSlider.Value;
         GameOptions.musicLevel = musicSlider.Value;
-        GameOptions.Save();
-        if (Prefs.Save())
+        if (GameOptions.Save())
             TopTextUI.Create(LocalizationManager.GetLongText("saved_successfully"), TopTextUI.Type.Info);
-        else
-            TopTextUI.Create(LocalizationManager.GetLongText("settings_not_saved"), TopTextUI.Type.Error);
     }
 
     public void ShowPrivacyOptionsForm() =>

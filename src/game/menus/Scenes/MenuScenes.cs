@@ -18,9 +18,7 @@ static class MenuScenes
                 .At(0, 190)
                 .With(new LeanScaleAnimate { scaleVector = new(0.03f), scaleTime = 1.6f }),
             Amounts.Countrycoins().Pinned(Anchor.TopLeft, 20, -16),
-            Ui.Button(Texts.Otherss("settings"), Tone.Neutral, out var openSettings, "settings")
-                .Sized(260, 64)
-                .Pinned(Anchor.Bottom, 0, 40),
+            Ui.IconButton("settings", Tone.Neutral, out var openSettings).Pinned(Anchor.TopRight, -20, -16),
             SettingsPanel.Build().As(out Node settings)
         );
         openSettings.OnClick += () => settings.Active = true;

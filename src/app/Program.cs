@@ -1,0 +1,31 @@
+using Orvik;
+using Orvik.App;
+using Orvik.Content;
+
+var dataFolder = Environment.GetEnvironmentVariable("ORVIK_DATA_DIR") is { Length: > 0 } chosen
+    ? chosen
+    : Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        ),
+        "Orvik"
+    );
+
+try
+{
+    using var window = new GameWindow("Orvik", Sprite.Load("icons/app"));
+    using var host = new Host(dataFolder);
+    host.Log.EchoTo(Path.Combine(dataFolder, "orvik.log"));
+    using var speaker = new Speaker(host.Mixer);
+    // Faulty content ends the program here, with its list of mistakes, and not in the middle of a scene.
+    _ = Orvik.Utils.GameAssetsHandler.Assets;
+    GameApp.Start();
+    window.Run(host);
+    return 0;
+}
+catch (Exception error) when (error is WindowException or ContentException or DirectoryNotFoundException)
+{
+    Console.Error.WriteLine($"Orvik cannot start: {error.Message}");
+    return 1;
+}
