@@ -104,6 +104,61 @@ public sealed class CampaignRuleTests
     }
 
     [Fact]
+    public void A_computer_player_keeps_a_truce_for_one_turn_and_spends_its_garrison_budget_by_the_square()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Venice");
+        var bavaria = MapOf("Bavaria");
+        var ai = bavaria.Node.Get<CountryAI>();
+        bavaria.fighterData.stats.MaxHealth = 1000;
+        var soldiers = SoldiersOf(bavaria);
+
+        ai.AddGarrison(maxGarrisonLimit: 6, probability: 100, addAmount: 2);
+        Assert.Equal(soldiers + 4, SoldiersOf(bavaria));
+
+        ai.AddPeace(Nation("Baden"));
+        ai.ExecuteTurn();
+        ai.TryDeclareWar(maxWarDeclaration: 9, probability: 100);
+        Assert.Equal([Nation("Baden")], ai.GetNeutralCountries());
+        ai.ExecuteTurn();
+        ai.TryDeclareWar(maxWarDeclaration: 9, probability: 100);
+        Assert.Empty(ai.GetNeutralCountries());
+
+        static int SoldiersOf(CountryMap map) =>
+            map.GetTerritories().Sum(land => land.GetArmyHolder().GetSoldierCount());
+    }
+
+    [Theory]
+    [InlineData(GameMode.Campaign1861, "Saxony", 1865, 5)]
+    [InlineData(GameMode.Campaign1914, "Sweden", 1918, 4)]
+    [InlineData(GameMode.CampaignBalkans, "Romania", 1914, 1)]
+    [InlineData(GameMode.CampaignReichtangle, "France", 1902, 1)]
+    public void A_war_campaign_needs_the_whole_enemy_side_and_its_year(
+        GameMode mode,
+        string country,
+        int year,
+        int enemies
+    )
+    {
+        using var game = Driver.Game().BeginCampaign(mode, country);
+        var campaign = CampaignManager.Instance.CampaignData;
+        var predicate = campaign.GetPredicate();
+        Record.date = year;
+
+        foreach (
+            var enemy in new[] { campaign.group1Countries, campaign.group2Countries }.Single(side =>
+                side.Count == enemies
+            )
+        )
+        {
+            Assert.False(predicate.CheckWin());
+            Alignments.TakePuppet(Nation(country), enemy);
+        }
+        Assert.True(predicate.CheckWin());
+        Record.date--;
+        Assert.False(predicate.CheckWin());
+    }
+
+    [Fact]
     public void Madness_deals_one_territory_each_and_stops_when_the_rebels_have_none_left()
     {
         using var game = Driver.Game();
