@@ -26,7 +26,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         // Without a graphics card, going through OpenGL would only add a slow copy.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (
+            LacksDisplayServer()
+            || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        )
             throw new WindowException("there is no display to open a window on.");
 
         _window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -70,6 +74,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    // Asked first, because the system's libraries print complaints of their own when they find none.
+    static bool LacksDisplayServer() =>
+        OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static SDL_Window* Open(string title, SDL_WindowFlags extra)
     {

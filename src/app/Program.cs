@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orvik;
 using Orvik.App;
 using Orvik.Content;
@@ -20,9 +21,13 @@ try
     using var speaker = new Speaker(host.Mixer);
     // Faulty content ends the program here, with its list of mistakes, and not in the middle of a scene.
     _ = Orvik.Utils.GameAssetsHandler.Assets;
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     GameApp.Start();
     window.Run(host);
     return 0;
+
+    void QuitInOrder(PosixSignalContext signal) => signal.Cancel = host.Display.QuitRequested = true;
 }
 catch (Exception error) when (error is WindowException or ContentException or DirectoryNotFoundException)
 {
