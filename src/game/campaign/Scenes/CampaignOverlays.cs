@@ -8,6 +8,7 @@ namespace Orvik.Data.Assets;
 
 public sealed partial class GameAssetsData
 {
+    public Func<Node> pfMapBattle => MapWorld.Battle;
     public Func<Node> pfEndTurnCanvas => CampaignOverlays.EndTurn;
     public Func<Node> pfCampaignWinTransform => CampaignOverlays.Win;
     public Func<Node> pfCampaignLoseTransform => CampaignOverlays.Lose;

@@ -15,6 +15,9 @@ public sealed class ButtonFace : Visual
 
     public Tone Tone { get; set; }
 
+    /// <summary>Grey, though it still takes a press in order to say why it refuses.</summary>
+    public bool LooksOff { get; set; }
+
     protected override void LateUpdate()
     {
         var sunk = Node.Get<Button>().IsPressed ? Sink : 0;
@@ -28,7 +31,7 @@ public sealed class ButtonFace : Visual
     protected override void Draw(Pen pen)
     {
         var button = Node.Get<Button>();
-        var color = button.Interactable ? Palette.Of(Tone) : Palette.Grey;
+        var color = button.Interactable && !LooksOff ? Palette.Of(Tone) : Palette.Grey;
         if (button.IsHovered && button.IsUsable)
             color = Color.Lerp(color, Color.White, button.IsPressed ? 0 : 0.18f);
 

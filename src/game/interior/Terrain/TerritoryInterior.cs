@@ -7,6 +7,8 @@ public sealed class TerritoryInterior : Component
 {
     public SecretCountry[] secretCountries = [];
 
+    public void Enter() { }
+
     /// <summary>A country that may be found hiding in the territory.</summary>
     public sealed record SecretCountry(CountryballData country);
 }

@@ -76,5 +76,8 @@ sealed class MapOutlines : IDisposable
     }
 
     /// <summary>A side without a territory is unplayed land or, for the outer side of a coast, the sea.</summary>
-    public sealed record Border(TerritoryData? Inner, TerritoryData? Outer, bool IsCoast, SKPath Path);
+    public sealed record Border(TerritoryData? Inner, TerritoryData? Outer, bool IsCoast, SKPath Path)
+    {
+        public SKRect Bounds { get; } = Path.Bounds;
+    }
 }

@@ -9,6 +9,10 @@ public sealed partial class MapPainter
     const float CityTextSize = 13;
     const float StarRadius = 9;
     const float DotRadius = 3.5f;
+    const float NameReach = 90;
+
+    // In pixels per world unit.
+    const float CapitalsOnlyBelow = 36;
 
     static readonly SKPath StarShape = Star(5, StarRadius, 0.5f);
 
@@ -17,39 +21,99 @@ public sealed partial class MapPainter
     [
         .. map.Territories.OrderByDescending(map.capitals.Contains).ThenByDescending(t => t.taxAmountOriginal),
     ];
+    readonly HashSet<TerritoryData> _capitals = [.. map.capitals];
     readonly List<SKRect> _takenRoom = [];
 
-    /// <summary>A star or a dot for each city, and its name wherever that covers no other.</summary>
-    public void PaintCities(SKCanvas canvas, MapView view, Func<TerritoryData, string> nameOf)
-    {
-        _takenRoom.Clear();
-        foreach (var city in _cities)
-            PaintMark(canvas, view.ToPixels(map.ShapeOf(city).city), map.capitals.Contains(city));
+    readonly List<(TerritoryData City, SKPoint At)> _citiesInView = [];
 
-        using var font = new SKFont(Typefaces.Bold, skewX: _look.LabelSlant) { Subpixel = true };
-        var picture = SKRect.Create(view.Size);
+    // Outlined text is slow to draw, so each name and mark is drawn once and then stamped.
+    readonly Dictionary<(string? Name, bool IsCapital), SKImage> _stamps = [];
+    float _stampScale = 1;
+
+    /// <summary>A star or a dot for each city, and its name wherever that covers no other.</summary>
+    /// <param name="scale">Enlarges marks and names for a larger window.</param>
+    /// <param name="keepClear">Pixels that no name may cover.</param>
+    public void PaintCities(
+        SKCanvas canvas,
+        MapView view,
+        Func<TerritoryData, string> nameOf,
+        float scale = 1,
+        ReadOnlySpan<SKRect> keepClear = default
+    )
+    {
+        if (scale != _stampScale)
+            DropStamps();
+        _stampScale = scale;
+        _takenRoom.Clear();
+        _takenRoom.AddRange(keepClear);
+        _citiesInView.Clear();
+        var picture = SKRect.Inflate(SKRect.Create(view.Size), NameReach * scale, NameReach * scale);
+        var isFar = view.PixelsPerUnit < CapitalsOnlyBelow * scale;
         foreach (var city in _cities)
         {
-            var isCapital = map.capitals.Contains(city);
-            var name = nameOf(city);
-            font.Size = isCapital ? CapitalTextSize : CityTextSize;
-            var size = new SKSize(font.MeasureText(name) + 4, font.Size + 1);
             var at = view.ToPixels(map.ShapeOf(city).city);
-            if (FindRoom(at, isCapital ? StarRadius : DotRadius, size, picture) is not { } room)
+            if (!picture.Contains(at) || (isFar && !_capitals.Contains(city)))
                 continue;
-            _takenRoom.Add(room);
-            var baseline = new SKPoint(room.MidX, room.Bottom - font.Size * 0.18f);
-            canvas.DrawText(name, baseline, SKTextAlign.Center, font, Stroke(_look.LabelOutline, 3.5f));
-            canvas.DrawText(name, baseline, SKTextAlign.Center, font, Fill(_look.Label));
+            var mark = StampOf(null, _capitals.Contains(city));
+            _citiesInView.Add((city, at));
+            Stamp(
+                canvas,
+                mark,
+                SKRect.Create(at.X - mark.Width / 2f, at.Y - mark.Height / 2f, mark.Width, mark.Height)
+            );
+        }
+        foreach (var (city, at) in _citiesInView)
+        {
+            var name = StampOf(nameOf(city), _capitals.Contains(city));
+            var radius = StampOf(null, _capitals.Contains(city)).Width / 2f;
+            if (FindRoom(at, radius, new SKSize(name.Width, name.Height)) is { } room)
+                Stamp(canvas, name, room);
         }
     }
 
-    void PaintMark(SKCanvas canvas, SKPoint at, bool isCapital)
+    void Stamp(SKCanvas canvas, SKImage image, SKRect room)
     {
-        var radius = isCapital ? StarRadius : DotRadius;
-        _takenRoom.Add(SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius));
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(at);
+        _takenRoom.Add(SKRect.Inflate(room, -1, -1));
+        canvas.DrawImage(image, MathF.Round(room.Left), MathF.Round(room.Top), SKSamplingOptions.Default);
+    }
+
+    /// <summary>Without a name, the city's mark.</summary>
+    SKImage StampOf(string? name, bool isCapital)
+    {
+        if (_stamps.TryGetValue((name, isCapital), out var stamp))
+            return stamp;
+        using var font = new SKFont(Typefaces.Bold, isCapital ? CapitalTextSize : CityTextSize, 1, _look.LabelSlant);
+        font.Subpixel = true;
+        var size =
+            name == null
+                ? new Vector2(2 * (isCapital ? StarRadius : DotRadius) + 3)
+                : new Vector2(font.MeasureText(name) + 7, font.Size + 5);
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(size.X * _stampScale + 0.9f), (int)(size.Y * _stampScale + 0.9f))
+        );
+        var canvas = surface.Canvas;
+        canvas.Scale(_stampScale);
+        canvas.Translate(size.X / 2, size.Y / 2);
+        if (name == null)
+            PaintMark(canvas, isCapital);
+        else
+        {
+            var baseline = new SKPoint(0, font.Size * 0.32f);
+            canvas.DrawText(name, baseline, SKTextAlign.Center, font, Stroke(_look.LabelOutline, 3.5f));
+            canvas.DrawText(name, baseline, SKTextAlign.Center, font, Fill(_look.Label));
+        }
+        return _stamps[(name, isCapital)] = surface.Snapshot();
+    }
+
+    void DropStamps()
+    {
+        foreach (var stamp in _stamps.Values)
+            stamp.Dispose();
+        _stamps.Clear();
+    }
+
+    void PaintMark(SKCanvas canvas, bool isCapital)
+    {
         if (isCapital)
         {
             canvas.DrawPath(StarShape, Fill(_look.Star));
@@ -57,24 +121,32 @@ public sealed partial class MapPainter
         }
         else
         {
-            canvas.DrawCircle(0, 0, radius, Fill(SKColors.White));
-            canvas.DrawCircle(0, 0, radius, Stroke(_look.Ink, 1.8f));
+            canvas.DrawCircle(0, 0, DotRadius, Fill(SKColors.White));
+            canvas.DrawCircle(0, 0, DotRadius, Stroke(_look.Ink, 1.8f));
         }
     }
 
     /// <summary>Tries below the mark, above it, beside it and at its corners.</summary>
-    SKRect? FindRoom(SKPoint at, float radius, SKSize size, SKRect picture)
+    SKRect? FindRoom(SKPoint at, float radius, SKSize size)
     {
         ReadOnlySpan<(int X, int Y)> sides = [(0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
         foreach (var (x, y) in sides)
         {
-            var left = at.X - size.Width / 2 + x * (size.Width / 2 + (y == 0 ? radius + 1 : -radius));
-            var top = at.Y - size.Height / 2 + y * (size.Height / 2 + radius + 1);
+            var left = at.X - size.Width / 2 + x * (size.Width / 2 + (y == 0 ? radius : -radius));
+            var top = at.Y - size.Height / 2 + y * (size.Height / 2 + radius);
             var room = SKRect.Create(new SKPoint(left, top), size);
-            if (picture.Contains(room) && !_takenRoom.Exists(room.IntersectsWith))
+            if (IsFree(room))
                 return room;
         }
         return null;
+    }
+
+    bool IsFree(SKRect room)
+    {
+        foreach (var taken in _takenRoom)
+            if (taken.IntersectsWith(room))
+                return false;
+        return true;
     }
 
     static SKPath Star(int points, float radius, float waist)

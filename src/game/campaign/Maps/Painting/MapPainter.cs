@@ -36,10 +36,11 @@ public sealed partial class MapPainter(MapData map) : IDisposable
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(view.WorldToPixels);
         var pixel = 1 / view.PixelsPerUnit;
+        var seen = view.Seen(_look.Shallows[0].Width);
 
         foreach (var (width, color) in _look.Shallows)
         foreach (var border in _outlines.Borders)
-            if (border.IsCoast)
+            if (border.IsCoast && border.Bounds.IntersectsWithInclusive(seen))
                 canvas.DrawPath(border.Path, Stroke(color, width * pixel));
 
         using var dashes = SKPathEffect.CreateDash([5 * pixel, 6 * pixel], 0);
@@ -61,9 +62,12 @@ public sealed partial class MapPainter(MapData map) : IDisposable
         canvas.Save();
         canvas.Concat(view.WorldToPixels);
         var pixel = 1 / view.PixelsPerUnit;
+        var seen = view.Seen(BandWidth);
 
         foreach (var (territory, land) in _outlines.Lands)
         {
+            if (!land.Bounds.IntersectsWith(seen))
+                continue;
             var color = colorOf(territory);
             canvas.DrawPath(land, Fill(_look.IsEngraved ? Mix(_look.Scenery, color, WashStrength) : color));
             if (_look.IsEngraved)
@@ -71,6 +75,8 @@ public sealed partial class MapPainter(MapData map) : IDisposable
         }
         foreach (var border in _outlines.Borders)
         {
+            if (!border.Bounds.IntersectsWithInclusive(seen))
+                continue;
             if (IsFrontier(border))
                 canvas.DrawPath(border.Path, Stroke(_look.Ink, _look.BorderWidth * pixel));
             else if (border.Inner is not null || border.IsCoast)
@@ -93,8 +99,22 @@ public sealed partial class MapPainter(MapData map) : IDisposable
         }
     }
 
+    /// <summary>Flat land without borders, for small pictures. What it does not cover is sea.</summary>
+    public void PaintFlat(SKCanvas canvas, MapView view, SKColor scenery, Func<TerritoryData, SKColor> colorOf)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(view.WorldToPixels);
+        canvas.DrawPath(_outlines.Scenery, Fill(scenery));
+        foreach (var (territory, land) in _outlines.Lands)
+            canvas.DrawPath(land, Fill(colorOf(territory)));
+    }
+
+    /// <summary>A territory's outline in world units.</summary>
+    public SKPath LandOf(TerritoryData territory) => _outlines.Lands[territory];
+
     public void Dispose()
     {
+        DropStamps();
         _outlines.Dispose();
         _fill.Dispose();
         _stroke.Dispose();

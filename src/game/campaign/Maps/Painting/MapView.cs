@@ -20,5 +20,16 @@ public readonly record struct MapView(Vector2 Centre, float PixelsPerUnit, SKSiz
         return new MapView(frame.Centre, scale, new SKSize(MathF.Floor(frame.Size.X * scale), height));
     }
 
-    public SKPoint ToPixels(Vector2 point) => WorldToPixels.MapPoint(point.X, point.Y);
+    public SKPoint ToPixels(Vector2 point) =>
+        new(
+            Size.Width / 2 + (point.X - Centre.X) * PixelsPerUnit,
+            Size.Height / 2 - (point.Y - Centre.Y) * PixelsPerUnit
+        );
+
+    /// <summary>The world inside the picture and a margin of pixels around it. Its "top" is its lowest y.</summary>
+    public SKRect Seen(float margin)
+    {
+        var half = new Vector2(Size.Width / 2 + margin, Size.Height / 2 + margin) / PixelsPerUnit;
+        return new(Centre.X - half.X, Centre.Y - half.Y, Centre.X + half.X, Centre.Y + half.Y);
+    }
 }

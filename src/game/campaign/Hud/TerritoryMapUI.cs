@@ -1,0 +1,143 @@
+using Orvik.Combat;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Map.Campaign;
+using Orvik.UI;
+using Orvik.Utils;
+
+namespace Orvik.Map;
+
+/// <summary>The panel of the picked territory.</summary>
+public sealed class TerritoryMapUI : Component
+{
+    const float IndicatorStep = 40;
+    const float RecruitMana = 100;
+
+    Territory? _selectedTerritory;
+    bool _canClickAttack;
+    bool _canClickVisit;
+    string _clickErrorKey = "";
+    (CountryballData?, Alignment, Territory.Visibility, int) _shownState;
+
+    public required Node territoryMapPanelGameObject { get; init; }
+    public required CallForBattlePanelUI callForBattlePanelUI { get; init; }
+    public required CountriesPanelTab countriesPanelTab { get; init; }
+    public required Button countriesTabButton { get; init; }
+    public required Image territoryIconImage { get; init; }
+    public required Image ownerIconImage { get; init; }
+    public required Label territoryNameTextMesh { get; init; }
+    public required Label territoryOwnerTextMesh { get; init; }
+    public required Label territoryAlignmentTextMesh { get; init; }
+    public required Label territoryTaxAmountTextMesh { get; init; }
+    public required Label territorySoldierCountTextMesh { get; init; }
+    public required Button visitTerritoryButton { get; init; }
+    public required Button countryInfoButton { get; init; }
+    public required Button attackTerritoryButton { get; init; }
+    public required Button closeButton { get; init; }
+    public required (TerritoryData.BuildingsType Type, Node Icon)[] buildingIndicators { get; init; }
+    public required Node recruitInfoPanelGameObject { get; init; }
+    public required Image recruitCountryIcon { get; init; }
+    public required Label recruitAITextMesh { get; init; }
+    public required StatLabels recruitStats { get; init; }
+    public required Label recruitCostTextMesh { get; init; }
+
+    public void Setup(Territory territory)
+    {
+        _selectedTerritory = territory;
+        var (data, owner) = (territory.GetData(), territory.GetOwner());
+        var relation = AlignmentManager.Instance.GetAlignment(CampaignManager.Player, owner);
+        territoryIconImage.Sprite = data.sprite ?? GameAssetsHandler.Assets.emptyTerritoryIcon;
+        ownerIconImage.Sprite = recruitCountryIcon.Sprite = owner.countryIcon;
+        territoryNameTextMesh.Text =
+            data.territoryType == TerritoryData.Type.Village
+                ? LocalizationManager.GetTextFromCampaignsTable("territory")
+                : LocalizationManager.get_city(data.territoryName);
+        territoryOwnerTextMesh.Text = $"({UtilsClass.Translate(owner.Name)})";
+        (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
+            owner == CampaignManager.Player
+                ? (LocalizationManager.GetTextFromCampaignsTable("me"), Color.White)
+                : (UtilsClass.Translate(relation), Color.Lerp(TerritoryGraphic.ColorOf(relation), Color.White, 0.3f));
+        territorySoldierCountTextMesh.Text = $"{territory.GetArmyHolder().GetSoldierCount()}";
+        territoryTaxAmountTextMesh.Text = $"{data.taxAmountOriginal}";
+
+        recruitInfoPanelGameObject.Active = data.HasMilitaryCamp();
+        if (data.militaryCampFighter is { } recruit)
+        {
+            recruitAITextMesh.Text = UtilsClass.Translate(recruit.ai);
+            recruitCostTextMesh.Text = $"{data.militaryCampFighterPrice}";
+            recruitStats.Show(recruit, RecruitMana);
+        }
+        var shown = 0;
+        foreach (var (type, icon) in buildingIndicators)
+        {
+            icon.Active = data.buildings.Contains(type);
+            if (icon.Active)
+                icon.At(IndicatorStep * shown++, 0);
+        }
+
+        (_canClickVisit, _canClickAttack, _clickErrorKey) =
+            territory.GetVisibility() == Territory.Visibility.NotVisible ? (false, false, "dont_have_borders")
+            : MapVisibilityHandler.Instance.IsFriendly(owner) ? (true, false, "cant_attack_friend")
+            : relation == Alignment.Enemy ? (false, true, "cant_visit_enemy")
+            : (false, false, "cant_enter_neutral");
+        visitTerritoryButton.Node.Get<ButtonFace>().LooksOff = !_canClickVisit;
+        attackTerritoryButton.Node.Get<ButtonFace>().LooksOff = !_canClickAttack;
+    }
+
+    protected override void Created()
+    {
+        visitTerritoryButton.OnClick += () =>
+            Try(_canClickVisit, "cant_enter_a_battle", territory => territory.GetInterior().Enter());
+        attackTerritoryButton.OnClick += () => Try(_canClickAttack, "already_a_battle", CallForBattle);
+        countryInfoButton.OnClick += ShowOwner;
+        closeButton.OnClick += () => territoryMapPanelGameObject.Active = false;
+    }
+
+    protected override void Started() =>
+        TerritorySelectionManager.Instance.OnClickMap += (_, click) =>
+        {
+            if (click.territory != null)
+                Setup(click.territory);
+            territoryMapPanelGameObject.Active = click.territory != null;
+        };
+
+    // A treaty or the end of a turn can change the territory while its panel is open.
+    protected override void Update()
+    {
+        if (!territoryMapPanelGameObject.Active || _selectedTerritory is not { } territory)
+            return;
+        var owner = territory.GetOwner();
+        var relation = AlignmentManager.Instance.GetAlignment(CampaignManager.Player, owner);
+        var state = (owner, relation, territory.GetVisibility(), territory.GetArmyHolder().GetSoldierCount());
+        if (state != _shownState)
+            Setup(territory);
+        _shownState = state;
+    }
+
+    void Try(bool isAllowed, string battleErrorKey, Action<Territory> act)
+    {
+        if (_selectedTerritory == null)
+            return;
+        if (isAllowed && !_selectedTerritory.HasBattleGoingOn())
+            act(_selectedTerritory);
+        else
+            TopTextUI.Create(
+                LocalizationManager.get_text_shop(isAllowed ? battleErrorKey : _clickErrorKey),
+                TopTextUI.Type.Error
+            );
+    }
+
+    void CallForBattle(Territory territory)
+    {
+        callForBattlePanelUI.Setup(territory.GetOwner(), territory, AttackType.Offensive);
+        callForBattlePanelUI.Node.Active = true;
+    }
+
+    void ShowOwner()
+    {
+        if (_selectedTerritory?.GetOwner() is not { } owner || owner == CampaignManager.Player)
+            return;
+        countriesTabButton.Click();
+        countriesPanelTab.NextUntilFound(owner);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Map.Campaign;
+using SkiaSharp;
+
+namespace Orvik.Map;
+
+/// <summary>Draws the running campaign's map: the land from tiles, and over it the pick and the cities.</summary>
+public sealed class MapRenderer : Visual
+{
+    public const int Layer = 9;
+
+    const int TilesWhileMoving = 1;
+    const int TilesAtRest = 4;
+
+    readonly Dictionary<TerritoryData, Territory> _territories = [];
+    readonly List<SKRect> _markerRoom = [];
+    readonly MapTiles _tiles;
+    readonly Func<TerritoryData, string> _nameOf = city => LocalizationManager.get_city(city.territoryName);
+    MapView _lastView;
+    long _lastFrame;
+    float _uiScale;
+
+    public MapRenderer(MapData map)
+    {
+        (Map, Painter, SortingLayer) = (map, new MapPainter(map), SortingLayer.Background);
+        _tiles = new MapTiles(PaintTile);
+    }
+
+    public MapData Map { get; }
+    public MapPainter Painter { get; }
+
+    /// <summary>Grows whenever a colour of the minimap changes.</summary>
+    public int MinimapVersion { get; set; }
+
+    /// <summary>An owner or a fog level has changed.</summary>
+    public void Repaint() => _tiles.Invalidate();
+
+    public Territory TerritoryOf(TerritoryData data) => _territories[data];
+
+    public Territory? TerritoryAt(Vector2 point) =>
+        _territories.Values.FirstOrDefault(territory => Map.ShapeOf(territory.territoryData).Contains(point));
+
+    protected override void Created()
+    {
+        foreach (var territory in TerritoriesHolder.GetTerritories())
+            _territories[territory.territoryData] = territory;
+        Scenes.Find<MapCameraController>()?.Frame(Map);
+    }
+
+    protected override void Destroyed()
+    {
+        _tiles.Dispose();
+        Painter.Dispose();
+    }
+
+    protected override void Draw(Pen pen)
+    {
+        if (Camera.Main is not { } camera || !CampaignManager.IsOnMap)
+            return;
+        var (canvas, screen) = (pen.Canvas, Display.Current.Size);
+        var view = new MapView(camera.Node.Position.XY, screen.Y / (2 * camera.Size), new(screen.X, screen.Y));
+        if (_uiScale != Display.Current.UiScale)
+            _tiles.Dispose();
+        _uiScale = Display.Current.UiScale;
+
+        // Without a frame just before this one there is no smoothness to keep.
+        var allowance =
+            _lastFrame != Time.FrameCount - 1 ? int.MaxValue
+            : view == _lastView ? TilesAtRest
+            : TilesWhileMoving;
+        canvas.ResetMatrix();
+        _tiles.Draw(canvas, view, _uiScale, allowance);
+        if (view == _lastView)
+            _tiles.PaintAhead(new(Map.frame.Min.X, Map.frame.Min.Y, Map.frame.Max.X, Map.frame.Max.Y), _uiScale);
+        (_lastView, _lastFrame) = (view, Time.FrameCount);
+
+        DrawHighlights(pen, view);
+        FindMarkerRoom(view);
+        Painter.PaintCities(canvas, view, _nameOf, _uiScale, CollectionsMarshal.AsSpan(_markerRoom));
+    }
+
+    void PaintTile(SKCanvas canvas, MapView view)
+    {
+        Painter.PaintSea(canvas, view);
+        Painter.PaintLand(
+            canvas,
+            view,
+            data => _territories[data].GetOwner(),
+            data => _territories[data].GetGraphic().FoggedColor
+        );
+    }
+
+    void DrawHighlights(Pen pen, MapView view)
+    {
+        pen.Canvas.SetMatrix(view.WorldToPixels);
+        foreach (var (data, territory) in _territories)
+        {
+            if (territory.GetGraphic().Highlight is { } color)
+                pen.Canvas.DrawPath(Painter.LandOf(data), pen.Fill(color.WithAlpha(0.8f)));
+        }
+        if (TerritorySelectionManager.Current?.GetSelection() is { } pick)
+        {
+            var width = (3 + 0.7f * MathF.Sin(Time.Now * 5)) * _uiScale / view.PixelsPerUnit;
+            pen.Canvas.DrawPath(Painter.LandOf(pick.territoryData), pen.Stroke(Color.White, width));
+        }
+        pen.Canvas.ResetMatrix();
+    }
+
+    void FindMarkerRoom(MapView view)
+    {
+        _markerRoom.Clear();
+        var (seen, reach) = (view.Seen(0), 0.36f * view.PixelsPerUnit);
+        foreach (var (data, territory) in _territories)
+        {
+            var marker = Map.ShapeOf(data).marker;
+            if (!seen.Contains(marker.X, marker.Y))
+                continue;
+            if (!territory.HasBattleGoingOn() && !territory.GetArmyHolder().enemyIndicators[0].Node.IsActiveInScene)
+                continue;
+            var at = view.ToPixels(marker);
+            _markerRoom.Add(new(at.X - reach, at.Y - reach, at.X + 1.3f * reach, at.Y + reach));
+        }
+    }
+}

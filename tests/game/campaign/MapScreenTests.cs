@@ -1,0 +1,74 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Map;
+using Orvik.Map.Campaign;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Tests;
+
+public sealed class MapScreenTests
+{
+    [Fact]
+    public void Each_diplomatic_act_changes_the_relation_and_only_an_accepted_one_costs_actions()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (record, stats) = (CampaignManager.gameSaveData, GameManager.Instance.GetPlayerData().playerStats);
+        stats.health = 1;
+        Act(page => page.offerAllianceButton, Alignment.Neutral, cost: 0);
+        stats.attack = 5000;
+        Act(page => page.offerAllianceButton, Alignment.Ally);
+        Act(page => page.removeAllyButton, Alignment.Neutral);
+        Act(page => page.declareWarButton, Alignment.Enemy);
+        Act(page => page.peaceButton, Alignment.Enemy, cost: 0);
+        record.turn = 3;
+        Act(page => page.peaceButton, Alignment.Neutral);
+        Act(page => page.declareWarButton, Alignment.Enemy);
+        Act(page => page.offerPuppetButton, Alignment.Puppet);
+        Assert.Equal(Territory.Visibility.Visible, Land("madrid").GetVisibility());
+        Act(page => page.removePuppetButton, Alignment.Neutral);
+
+        Act(page => page.declareWarButton, Alignment.Enemy);
+        Act(page => page.offerPuppetButton, Alignment.Puppet);
+        record.actionAmount = 2;
+        game.Tap(game.PickForDiplomacy("Kingdom of Spain").annexPuppetButton);
+        Assert.Contains(LocalizationManager.GetText("NEED_TWO_ACTION_AMOUNTS"), game.Texts);
+        Act(page => page.annexPuppetButton, Alignment.Neutral, cost: 2);
+        Assert.Contains(Land("madrid"), MapOf("France").GetTerritories());
+        Assert.True(DiplomacyPanelPage.IsGone(Nation("Kingdom of Spain")));
+
+        void Act(Func<DiplomacyPanelPage, Button> button, Alignment expected, int cost = 1)
+        {
+            record.actionAmount = 0;
+            game.Tap(button(game.PickForDiplomacy("Kingdom of Spain")));
+            game.ReadNews();
+            var relation = AlignmentManager.Instance.GetAlignment(Nation("France"), Nation("Kingdom of Spain"));
+            Assert.Equal((expected, cost), (relation, record.actionAmount));
+        }
+    }
+
+    [Fact]
+    public void Zooming_back_in_shows_only_the_markers_that_the_fog_shows()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var shown = Scenes.FindAll<EnemyIndicatorMap>();
+        Assert.NotEmpty(shown);
+        game.Roll(Display.Current.Size / 2, -3);
+        Assert.Empty(Scenes.FindAll<EnemyIndicatorMap>());
+        game.Roll(Display.Current.Size / 2, 3);
+        Assert.Equal(shown, Scenes.FindAll<EnemyIndicatorMap>());
+    }
+
+    [Fact]
+    public void The_countries_tab_survives_the_loss_of_the_last_country_that_it_showed()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (tab, countries) = (The<CountriesPanelTab>(), CampaignManager.Instance.countriesHolder);
+        game.Tap("Countries Tab");
+        game.Tap(tab.previousButton);
+        game.Tap("Close");
+        countries.Remove(countries.countryMapsDictionary.Keys.Last());
+        game.Tap("Countries Tab");
+        var others = countries.countryMapsDictionary.Count - 1;
+        Assert.Equal($"{others}/{others}", tab.totalCountriesTextMesh.Text);
+    }
+}

@@ -1,0 +1,69 @@
+using Orvik.Control;
+using Orvik.Map;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Playtest;
+
+/// <summary>The campaign map with each of its panels and tabs.</summary>
+sealed class CampaignScreenShots : IShots
+{
+    public void Take(Album album)
+    {
+        if (!album.Wants("CampaignMapScene"))
+            return;
+        TakeEurope(album);
+        using var game = album
+            .Game()
+            .BeginCampaign(
+                GameMode.ConquestRetro,
+                Utils.UtilsClass.GetCampaign(GameMode.ConquestRetro)?.GetAllCountries()[0].countryName ?? ""
+            );
+        album.Snap(game, "CampaignMapScene-atlas");
+    }
+
+    static void TakeEurope(Album album)
+    {
+        using var game = album.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var garrison = Land("paris").GetArmyHolder().GetSoldiers();
+        for (var i = 0; i < 5; i++)
+            SoldiersManager.Instance.AddSoldier(garrison[i % garrison.Count].Clone());
+        MapBattle.Create(Nation("German Empire"), Land("brussels"));
+        MapNotificationsManager.Instance.AddNotification(Core.LocalizationManager.GetText("TAXES_INFO"));
+        game.TapLand(Land("strasbourg"));
+        Snap("territory");
+
+        game.TapLand(Land("paris"));
+        game.TapLand(Land("paris"));
+        Snap("quick-menu");
+        game.Tap("map_put");
+        Snap("soldiers");
+        game.Tap("Close");
+        game.Tap("Notifications");
+        Snap("news");
+        game.Tap("Close");
+
+        foreach (var tab in new[] { "Objectives", "Countries", "Army", "Info", "Options" })
+        {
+            game.Tap($"{tab} Tab");
+            Snap(tab.ToLowerInvariant());
+        }
+        game.PickForDiplomacy("German Empire");
+        Snap("diplomacy");
+        game.Tap("map_compare");
+        Snap("comparison");
+        game.Tap("map_back");
+        game.Tap(game.PickForDiplomacy("Kingdom of Spain").declareWarButton);
+        game.Answer();
+        Snap("war");
+        game.ReadNews();
+        game.Tap("Close");
+        game.Roll(Display.Current.Size / 2, -20);
+        Snap("far");
+
+        void Snap(string name)
+        {
+            game.Wait(0.6f);
+            album.Snap(game, $"CampaignMapScene-{name}");
+        }
+    }
+}
