@@ -73,8 +73,8 @@ public sealed class MapRenderer : Visual
             : TilesWhileMoving;
         canvas.ResetMatrix();
         _tiles.Draw(canvas, view, _uiScale, allowance);
-        if (view == _lastView)
-            _tiles.PaintAhead(new(Map.frame.Min.X, Map.frame.Min.Y, Map.frame.Max.X, Map.frame.Max.Y), _uiScale);
+        var (min, max) = Map.frame;
+        _tiles.PaintAhead(new(min.X, min.Y, max.X, max.Y), _uiScale, refresh: view == _lastView);
         (_lastView, _lastFrame) = (view, Time.FrameCount);
 
         DrawHighlights(pen, view);

@@ -15,6 +15,7 @@ sealed class MapTiles(Action<SKCanvas, MapView> paint) : IDisposable
     const int Bleed = 2;
     const float LevelsPerDoubling = 2;
     const int Coarsest = 8;
+    const int ScreensKept = 8;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -45,7 +46,7 @@ sealed class MapTiles(Action<SKCanvas, MapView> paint) : IDisposable
             }
             DrawTile(canvas, view, key, uiScale);
         }
-        if (_tiles.Count > 8 * (range.Width + 2) * (range.Height + 2))
+        if (_tiles.Count > ScreensKept * (view.Size.Width / Side + 2) * (view.Size.Height / Side + 2))
             DropOldest(_tiles.Count / 8);
     }
 
@@ -97,7 +98,7 @@ sealed class MapTiles(Action<SKCanvas, MapView> paint) : IDisposable
         var units = UnitsPerTile(key.Level, uiScale);
         var ground = SKRect.Intersect(SKRect.Create(key.X * units, key.Y * units, units, units), view.Seen(0));
         ground.Inflate(-0.001f, -0.001f);
-        foreach (var step in (ReadOnlySpan<int>)[1, -1, 2, -2, -3, -4])
+        foreach (var step in (ReadOnlySpan<int>)[1, -1, 2, -2, Coarsest - key.Level])
         {
             var level = key.Level + step;
             var range = TilesIn(ground, level, uiScale);
@@ -114,17 +115,17 @@ sealed class MapTiles(Action<SKCanvas, MapView> paint) : IDisposable
         return false;
     }
 
-    /// <summary>Paints one missing tile of the coarsest level near the view, ready to stand in for any other.</summary>
-    public void PaintAhead(SKRect world, float uiScale)
+    /// <summary>Paints the coarsest level, ready to stand in for any other: all that is missing, and one outdated tile.</summary>
+    public void PaintAhead(SKRect world, float uiScale, bool refresh)
     {
         var range = TilesIn(world, Coarsest, uiScale);
         for (var y = range.Top; y <= range.Bottom; y++)
         for (var x = range.Left; x <= range.Right; x++)
         {
-            if (_tiles.TryGetValue((Coarsest, x, y), out var tile) && tile.Version == _version)
+            if (_tiles.TryGetValue((Coarsest, x, y), out var tile) && (!refresh || tile.Version == _version))
                 continue;
             Paint((Coarsest, x, y), uiScale);
-            return;
+            refresh = false;
         }
     }
 
