@@ -1,6 +1,7 @@
 using Orvik.Core;
 using Orvik.Map;
 using Orvik.Menus;
+using Orvik.Playground;
 using Orvik.Save;
 using Orvik.UI;
 
@@ -22,6 +23,7 @@ public static class GameApp
     static void RegisterScenes()
     {
         MenuScenes.Register();
+        PlaygroundScene.Register();
         CampaignScenes.Register();
     }
 

@@ -3,6 +3,7 @@ using Orvik.Data;
 using Orvik.Data.Assets;
 using Orvik.Map;
 using Orvik.Mobs;
+using Orvik.Playground;
 
 namespace Orvik.Content;
 
@@ -52,6 +53,7 @@ public static class GameContent
         assets.allCampaigns = campaigns;
         assets.garrisonPresets = loader.Read<Dictionary<string, FighterData>>("data/garrisons.yaml") ?? [];
         assets.allMaps = MapContent.Read(loader);
+        assets.allPlaygroundItems = AllPlaygroundItemsData.Read(loader);
         return assets;
     }
 

@@ -1,0 +1,9 @@
+using Orvik.Playground;
+
+
+namespace Orvik.Data.Assets;
+
+public sealed partial class GameAssetsData
+{
+public AllPlaygroundItemsData allPlaygroundItems { get; internal set; } = new([]);
+}
