@@ -11,6 +11,8 @@ public sealed class TownTests
 {
 static CountrycoinManager Purse => CountrycoinManager.Instance;
 
+static Node BuyButton(string id) => Scenes.Find<PlaygroundShopUI>()?.Node.Descendants().First(node => node.Name == id + " slot").Child("_BuyButton") ?? throw new PlaytestException("No shop.");
+
 [Fact]
 public void In_half_an_hour_everybody_eats_sleeps_plays_and_works_and_nobody_gets_stuck()
 {
@@ -39,7 +41,7 @@ using var game = Driver.Game().OpenTown(0);
 var obstacle = Place("inn", 0, -3);
 Purse.AddCrown(10 - Purse.Coin);
 game.Tap("shop");
-game.Tap(game.Find("tent slot").Child("_BuyButton"));
+game.Tap(BuyButton("tent"));
 game.Tap("Build");
 Assert.Equal([obstacle], Town.Buildings);
 
@@ -98,8 +100,8 @@ Place("apple", 3, 3);
 Town.Countryballs[1].MyJob = PlaygroundItemData.JobType.GoldMine;
 game.Tap("shop");
 game.Tap("backgrounds");
-game.Tap(game.Find("autumn slot").Child("_BuyButton"));
-game.Tap(game.Find("autumn slot").Child("_BuyButton"));
+game.Tap(BuyButton("autumn"));
+game.Tap(BuyButton("autumn"));
 var before = Summary();
 
 game.Restart();
