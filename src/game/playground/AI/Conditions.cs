@@ -3,62 +3,90 @@ namespace Orvik.Playground.AI;
 /// <summary>A leaf of the tree: it succeeds or fails in the tick in which it starts.</summary>
 public abstract class TreeTask : TreeNode
 {
-protected static PlaygroundManager Town => PlaygroundManager.Instance;
+    protected static PlaygroundManager Town => PlaygroundManager.Instance;
 
-public sealed override Status Tick(Blackboard board) => Run(board) ? Status.Success : Status.Failure;
+    public sealed override Status Tick(Blackboard board) => Run(board) ? Status.Success : Status.Failure;
 
-protected abstract bool Run(Blackboard board);
+    protected abstract bool Run(Blackboard board);
 }
 
-public enum Comparison { BiggerThan, SmallerThan, EqualTo }
-
-public class CompareConditionTask(Parameter<float> firstValue, Comparison comparisonType, Parameter<float> secondValue) : TreeTask
+public enum Comparison
 {
-protected override bool Run(Blackboard board)
-{
-var (first, second) = (firstValue.Get(board), secondValue.Get(board));
-return comparisonType switch { Comparison.BiggerThan => first > second, Comparison.SmallerThan => first < second, _ => Math.Abs((double)first - second) < 0.00999 };
-}
+    BiggerThan,
+    SmallerThan,
+    EqualTo,
 }
 
-public sealed class CompareStatsConditionTask(CompareStatsConditionTask.Type stat, Comparison comparisonType, Parameter<float> value) : CompareConditionTask(new(board => Read(stat, board.Agent)), comparisonType, value)
+public class CompareConditionTask(Parameter<float> firstValue, Comparison comparisonType, Parameter<float> secondValue)
+    : TreeTask
 {
-public enum Type { Energy, Hunger, Joy }
+    protected override bool Run(Blackboard board)
+    {
+        var (first, second) = (firstValue.Get(board), secondValue.Get(board));
+        return comparisonType switch
+        {
+            Comparison.BiggerThan => first > second,
+            Comparison.SmallerThan => first < second,
+            _ => Math.Abs((double)first - second) < 0.00999,
+        };
+    }
+}
 
-static float Read(Type stat, PlaygroundCountryball agent) => stat switch { Type.Energy => agent.Energy, Type.Hunger => agent.Hunger, _ => agent.Joy };
+public sealed class CompareStatsConditionTask(
+    CompareStatsConditionTask.Type stat,
+    Comparison comparisonType,
+    Parameter<float> value
+) : CompareConditionTask(new(board => Read(stat, board.Agent)), comparisonType, value)
+{
+    public enum Type
+    {
+        Energy,
+        Hunger,
+        Joy,
+    }
+
+    static float Read(Type stat, PlaygroundCountryball agent) =>
+        stat switch
+        {
+            Type.Energy => agent.Energy,
+            Type.Hunger => agent.Hunger,
+            _ => agent.Joy,
+        };
 }
 
 public sealed class CanEnterBuildingConditionTask(Parameter<PlaygroundBuilding> building) : TreeTask
 {
-protected override bool Run(Blackboard board) => building.Get(board)?.CanEnter(board.Agent.Node.Position) == true;
+    protected override bool Run(Blackboard board) => building.Get(board)?.CanEnter(board.Agent.Node.Position) == true;
 }
 
-public sealed class HaveAvailableBuildingConditionTask(Parameter<PlaygroundItemData.BuildingFunction> buildingFunction) : TreeTask
+public sealed class HaveAvailableBuildingConditionTask(Parameter<PlaygroundItemData.BuildingFunction> buildingFunction)
+    : TreeTask
 {
-protected override bool Run(Blackboard board) => Town.HaveAvailableBuildingOf(buildingFunction.Get(board));
+    protected override bool Run(Blackboard board) => Town.HaveAvailableBuildingOf(buildingFunction.Get(board));
 }
 
 public sealed class HaveAvailableOtherItemConditionTask(Parameter<PlaygroundDraggable.Type> type) : TreeTask
 {
-protected override bool Run(Blackboard board) => Town.HaveAvailableDraggableOf(type.Get(board));
+    protected override bool Run(Blackboard board) => Town.HaveAvailableDraggableOf(type.Get(board));
 }
 
 public sealed class HaveJobConditionTask : TreeTask
 {
-protected override bool Run(Blackboard board) => board.Agent.MyJob != PlaygroundItemData.JobType.None;
+    protected override bool Run(Blackboard board) => board.Agent.MyJob != PlaygroundItemData.JobType.None;
 }
 
 public sealed class HaveOtherCountryballsConditionTask : TreeTask
 {
-protected override bool Run(Blackboard board) => Town.Countryballs.Count > 1;
+    protected override bool Run(Blackboard board) => Town.Countryballs.Count > 1;
 }
 
 public sealed class IsBallActiveConditionTask : TreeTask
 {
-protected override bool Run(Blackboard board) => board.Agent is { IsActive: true, MyState: not PlaygroundCountryball.State.Inactive };
+    protected override bool Run(Blackboard board) =>
+        board.Agent is { IsActive: true, MyState: not PlaygroundCountryball.State.Inactive };
 }
 
 public sealed class IsStateConditionTask(Parameter<PlaygroundCountryball.State> state) : TreeTask
 {
-protected override bool Run(Blackboard board) => board.Agent.MyState == state.Get(board);
+    protected override bool Run(Blackboard board) => board.Agent.MyState == state.Get(board);
 }

@@ -8,92 +8,101 @@ namespace Orvik.Control;
 /// <summary>The outline that the player drags to a free spot before paying for it.</summary>
 public sealed class PlaygroundBuildingGhost : Component, IPointerHandler
 {
-PlaygroundItemData? _itemData;
-Bounds _footprint;
-Vector3 _offset;
-bool _canBuild;
+    PlaygroundItemData? _itemData;
+    Bounds _footprint;
+    Vector3 _offset;
+    bool _canBuild;
 
-public required SpriteRenderer buildingRenderer { get; init; }
-public required PinnedToWorld buttons { get; init; }
-public required Button buildButton { get; init; }
-public required Button cancelButton { get; init; }
-public required BoxCollider myCollider { get; init; }
-public required MapSwipeMoveController mapSwipeMoveController { get; init; }
-public required Particles constructParticleSystem { get; init; }
-public required Node moveArrowsGameObject { get; init; }
+    public required SpriteRenderer buildingRenderer { get; init; }
+    public required PinnedToWorld buttons { get; init; }
+    public required Button buildButton { get; init; }
+    public required Button cancelButton { get; init; }
+    public required BoxCollider myCollider { get; init; }
+    public required MapSwipeMoveController mapSwipeMoveController { get; init; }
+    public required Particles constructParticleSystem { get; init; }
+    public required Node moveArrowsGameObject { get; init; }
 
-/// <param name="position">Zero stands for the middle of the view.</param>
-public void Setup(PlaygroundItemData itemData, Vector3 position)
-{
-if (!PlaygroundManager.Instance.CheckAffordable(itemData)) return;
-buildingRenderer.Sprite = itemData.icon;
-MoveTo(position == default ? mapSwipeMoveController.targetVirtualCamera.Node.Position : position);
-_footprint = TownTemplates.Footprint(itemData);
-myCollider.Points = new BoxCollider(_footprint.Size.X, _footprint.Size.Y).Points;
-myCollider.Offset = _footprint.Center;
-moveArrowsGameObject.At(_footprint.Center.X, _footprint.Center.Y).Scaled(_footprint.Size.X / 8);
-buttons.Follow(Node, new(0, _footprint.Min.Y - 1));
-Show(itemData);
-CheckCollision();
-}
+    /// <param name="position">Zero stands for the middle of the view.</param>
+    public void Setup(PlaygroundItemData itemData, Vector3 position)
+    {
+        if (!PlaygroundManager.Instance.CheckAffordable(itemData))
+            return;
+        buildingRenderer.Sprite = itemData.icon;
+        MoveTo(position == default ? mapSwipeMoveController.targetVirtualCamera.Node.Position : position);
+        _footprint = TownTemplates.Footprint(itemData);
+        myCollider.Points = new BoxCollider(_footprint.Size.X, _footprint.Size.Y).Points;
+        myCollider.Offset = _footprint.Center;
+        moveArrowsGameObject.At(_footprint.Center.X, _footprint.Center.Y).Scaled(_footprint.Size.X / 8);
+        buttons.Follow(Node, new(0, _footprint.Min.Y - 1));
+        Show(itemData);
+        CheckCollision();
+    }
 
-public void CheckCollision()
-{
-_canBuild = Physics.OverlapBox(Node.ToWorld(_footprint.Center), _footprint.Size).TrueForAll(hit => hit == myCollider);
-buildingRenderer.Color = _canBuild ? Color.Green : Color.Red;
-}
+    public void CheckCollision()
+    {
+        _canBuild = Physics
+            .OverlapBox(Node.ToWorld(_footprint.Center), _footprint.Size)
+            .TrueForAll(hit => hit == myCollider);
+        buildingRenderer.Color = _canBuild ? Color.Green : Color.Red;
+    }
 
-public void PointerPressed()
-{
-mapSwipeMoveController.LockMovement();
-_offset = Node.Position - UtilsClass.GetMouseWorldPosition();
-moveArrowsGameObject.Active = false;
-}
+    public void PointerPressed()
+    {
+        mapSwipeMoveController.LockMovement();
+        _offset = Node.Position - UtilsClass.GetMouseWorldPosition();
+        moveArrowsGameObject.Active = false;
+    }
 
-public void PointerDragged() => MoveTo(UtilsClass.GetMouseWorldPosition() + _offset);
+    public void PointerDragged() => MoveTo(UtilsClass.GetMouseWorldPosition() + _offset);
 
-public void PointerReleased()
-{
-mapSwipeMoveController.UnlockMovement();
-moveArrowsGameObject.Active = _itemData != null;
-}
+    public void PointerReleased()
+    {
+        mapSwipeMoveController.UnlockMovement();
+        moveArrowsGameObject.Active = _itemData != null;
+    }
 
-protected override void Created()
-{
-buildButton.OnClick += Build;
-cancelButton.OnClick += () => Show(null);
-Show(null);
-}
+    protected override void Created()
+    {
+        buildButton.OnClick += Build;
+        cancelButton.OnClick += () => Show(null);
+        Show(null);
+    }
 
-protected override void Update()
-{
-if (_itemData != null) CheckCollision();
-}
+    protected override void Update()
+    {
+        if (_itemData != null)
+            CheckCollision();
+    }
 
-void MoveTo(Vector3 position) => Node.At(TownLimits.Clamp(position.X), TownLimits.Clamp(position.Y));
+    void MoveTo(Vector3 position) => Node.At(TownLimits.Clamp(position.X), TownLimits.Clamp(position.Y));
 
-void Show(PlaygroundItemData? itemData)
-{
-_itemData = itemData;
-myCollider.IsEnabled = buildingRenderer.Node.Active = moveArrowsGameObject.Active = buttons.Node.Active = itemData != null;
-}
+    void Show(PlaygroundItemData? itemData)
+    {
+        _itemData = itemData;
+        myCollider.IsEnabled =
+            buildingRenderer.Node.Active =
+            moveArrowsGameObject.Active =
+            buttons.Node.Active =
+                itemData != null;
+    }
 
-void Build()
-{
-var town = PlaygroundManager.Instance;
-if (!_canBuild)
-{
-TopTextUI.Create(LocalizationManager.GetLongText("cant_build"), TopTextUI.Type.Error);
-return;
-}
-// The shop stays in reach during a placement, so the coins may have gone since it opened.
-if (_itemData == null || !town.CheckAffordable(_itemData)) return;
-town.Charge(_itemData);
-if (town.CreateItemDirect(_itemData, Node.Position).IsBuilding())
-{
-SoundManager.PlaySound(Sound.PlaceBuild);
-constructParticleSystem.Play();
-}
-Show(null);
-}
+    void Build()
+    {
+        var town = PlaygroundManager.Instance;
+        if (!_canBuild)
+        {
+            TopTextUI.Create(LocalizationManager.GetLongText("cant_build"), TopTextUI.Type.Error);
+            return;
+        }
+        // The shop stays in reach during a placement, so the coins may have gone since it opened.
+        if (_itemData == null || !town.CheckAffordable(_itemData))
+            return;
+        town.Charge(_itemData);
+        if (town.CreateItemDirect(_itemData, Node.Position).IsBuilding())
+        {
+            SoundManager.PlaySound(Sound.PlaceBuild);
+            constructParticleSystem.Play();
+        }
+        Show(null);
+    }
 }

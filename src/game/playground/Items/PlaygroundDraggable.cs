@@ -7,61 +7,74 @@ namespace Orvik.Playground;
 /// <summary>A one-use item that works on the countryball it is dropped on.</summary>
 public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
 {
-public enum Type { Food, LaughElixir, SleepElixir, SlapEffect, Coffee }
+    public enum Type
+    {
+        Food,
+        LaughElixir,
+        SleepElixir,
+        SlapEffect,
+        Coffee,
+    }
 
-public required Type itemType { get; init; }
-public required Func<Node> foodParticle { get; init; }
-public float statIncrease { get; init; } = 20;
+    public required Type itemType { get; init; }
+    public required Func<Node> foodParticle { get; init; }
+    public float statIncrease { get; init; } = 20;
 
-public Node Transform => Node;
+    public Node Transform => Node;
 
-public void OnDrop(Vector3 firstPosition, Vector3 dropPosition)
-{
-var hits = Physics.OverlapBox(Node.Position.XY, Vector2.One, CountryballTemplate.BallMask);
-if (hits.Select(hit => hit.Node.Find<PlaygroundCountryball>()).FirstOrDefault(ball => ball != null) is { } countryball) DoAction(countryball);
-}
+    public void OnDrop(Vector3 firstPosition, Vector3 dropPosition)
+    {
+        var hits = Physics.OverlapBox(Node.Position.XY, Vector2.One, CountryballTemplate.BallMask);
+        if (
+            hits.Select(hit => hit.Node.Find<PlaygroundCountryball>()).FirstOrDefault(ball => ball != null) is
+            { } countryball
+        )
+            DoAction(countryball);
+    }
 
-public void DoAction(PlaygroundCountryball countryball)
-{
-switch (itemType)
-{
-case Type.Food:
-Feed(countryball, Sound.Eating);
-countryball.Hunger += statIncrease;
-break;
-case Type.Coffee:
-Feed(countryball, Sound.Drink);
-countryball.Joy += statIncrease;
-countryball.Energy += statIncrease;
-DamagePopup.Outward(countryball.Node, $"+{statIncrease}", isCriticalHit: true);
-break;
-case Type.LaughElixir or Type.SleepElixir:
-countryball.SetState(itemType == Type.LaughElixir ? PlaygroundCountryball.State.Laugh : PlaygroundCountryball.State.Sleep);
-countryball.IsActive = false;
-SoundManager.PlaySound(Sound.EquipSpell);
-break;
-case Type.SlapEffect:
-countryball.SetState(PlaygroundCountryball.State.Active);
-SoundManager.PlaySound(Sound.Slap);
-countryball.Gfx.PlayGruntAnimation();
-countryball.Gfx.BloodSplash();
-DamagePopup.Outward(Node, "0");
-break;
-}
-PlaygroundManager.Instance.RemoveItem(Node.Get<PlaygroundItem>());
-Node.Destroy();
-}
+    public void DoAction(PlaygroundCountryball countryball)
+    {
+        switch (itemType)
+        {
+            case Type.Food:
+                Feed(countryball, Sound.Eating);
+                countryball.Hunger += statIncrease;
+                break;
+            case Type.Coffee:
+                Feed(countryball, Sound.Drink);
+                countryball.Joy += statIncrease;
+                countryball.Energy += statIncrease;
+                DamagePopup.Outward(countryball.Node, $"+{statIncrease}", isCriticalHit: true);
+                break;
+            case Type.LaughElixir or Type.SleepElixir:
+                countryball.SetState(
+                    itemType == Type.LaughElixir ? PlaygroundCountryball.State.Laugh : PlaygroundCountryball.State.Sleep
+                );
+                countryball.IsActive = false;
+                SoundManager.PlaySound(Sound.EquipSpell);
+                break;
+            case Type.SlapEffect:
+                countryball.SetState(PlaygroundCountryball.State.Active);
+                SoundManager.PlaySound(Sound.Slap);
+                countryball.Gfx.PlayGruntAnimation();
+                countryball.Gfx.BloodSplash();
+                DamagePopup.Outward(Node, "0");
+                break;
+        }
+        PlaygroundManager.Instance.RemoveItem(Node.Get<PlaygroundItem>());
+        Node.Destroy();
+    }
 
-protected override void Enabled() => PlaygroundManager.Current?.Draggables.Add(this);
+    protected override void Enabled() => PlaygroundManager.Current?.Draggables.Add(this);
 
-protected override void Disabled() => PlaygroundManager.Current?.Draggables.Remove(this);
+    protected override void Disabled() => PlaygroundManager.Current?.Draggables.Remove(this);
 
-void Feed(PlaygroundCountryball countryball, Sound sound)
-{
-countryball.SetState(PlaygroundCountryball.State.Active);
-countryball.Gfx.AnimateEat();
-Scenes.Spawn(foodParticle().At(Node.Position.X, Node.Position.Y)).DestroyAfter(2);
-SoundManager.PlaySound(sound);
-DamagePopup.Outward(countryball.Node, $"+{statIncrease}");
-}
+    void Feed(PlaygroundCountryball countryball, Sound sound)
+    {
+        countryball.SetState(PlaygroundCountryball.State.Active);
+        countryball.Gfx.AnimateEat();
+        Scenes.Spawn(foodParticle().At(Node.Position.X, Node.Position.Y)).DestroyAfter(2);
+        SoundManager.PlaySound(sound);
+        DamagePopup.Outward(countryball.Node, $"+{statIncrease}");
+    }
 }
