@@ -71,4 +71,33 @@ public sealed class MapScreenTests
         var others = countries.countryMapsDictionary.Count - 1;
         Assert.Equal($"{others}/{others}", tab.totalCountriesTextMesh.Text);
     }
+
+    [Fact]
+    public void A_second_tap_moves_a_soldier_from_the_garrison_to_the_army_and_back()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var garrison = Land("paris").GetArmyHolder();
+        var posted = garrison.GetSoldierCount();
+        game.TapLand(Land("paris"));
+        game.TapLand(Land("paris"));
+
+        game.Tap("map_take");
+        game.Tap(The<SoldierUI>());
+        Assert.Equal((posted - 1, 1), (garrison.GetSoldierCount(), SoldiersManager.SoldiersCount));
+        game.Tap("map_put");
+        game.Tap(The<SoldierUI>());
+        Assert.Equal((posted, 0), (garrison.GetSoldierCount(), SoldiersManager.SoldiersCount));
+    }
+
+    [Fact]
+    public void A_drag_moves_the_map_and_picks_nothing_even_when_it_ends_at_rest()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (paris, from) = (Land("paris").GetPosition().XY, Display.Current.Size / 2);
+        game.Hold(from, from + new Vector2(150, 0));
+        game.Wait(2);
+        game.Release();
+        Assert.InRange(Driver.PixelOf(paris).X - from.X, 140, 160);
+        Assert.Null(TerritorySelectionManager.Instance.GetSelection());
+    }
 }

@@ -118,6 +118,8 @@ public sealed class CampaignManager : SceneManager<CampaignManager>, ISavedCampa
     {
         MapVisibilityHandler.Instance.Setup();
         Scenes.Find<DateTurnTextUI>()?.Setup();
+        // Its territory may have changed hands.
+        MapClickUI.Instance.Hide();
     }
 
     protected override void Created()
