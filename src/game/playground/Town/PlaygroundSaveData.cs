@@ -69,8 +69,8 @@ public sealed class PlaygroundSaveData
 public sealed class PlaygroundCountryballSerializable
 {
     public string countryName = "";
-    public Vector3 position;
-    public Vector3 localScale = Vector3.One;
+    public SavedVector position;
+    public SavedVector localScale = Vector3.One;
     public float energy;
     public float hunger;
     public float joy;
@@ -82,6 +82,23 @@ public sealed class PlaygroundCountryballSerializable
 public sealed class ItemSerializable
 {
     public string id = "";
-    public Vector3 position;
+    public SavedVector position;
     public string ownerCountryballName = "";
+}
+
+public struct SavedVector
+{
+    public float x;
+    public float y;
+    public float z;
+
+    public static implicit operator Vector3(SavedVector saved) => new(saved.x, saved.y, saved.z);
+
+    public static implicit operator SavedVector(Vector3 vector) =>
+        new()
+        {
+            x = vector.X,
+            y = vector.Y,
+            z = vector.Z,
+        };
 }
