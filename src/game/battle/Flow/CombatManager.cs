@@ -15,5 +15,9 @@ public sealed class CombatManager : Component
     public void Init(List<Fighter> allies, List<Fighter> enemies, GameScene battleScene, Fighter enemy) =>
         Scenes.LoadAdditive(battleScene.ToString());
 
+    /// <summary>Sets up a preset battle, which pays nothing and returns to the main menu.</summary>
+    public void InitCustomCombat(List<Fighter> allies, List<Fighter> enemies, GameScene battleScene) =>
+        Scenes.LoadAdditive(battleScene.ToString());
+
     protected override void Created() => Host.Slot<CombatManager>() = this;
 }
