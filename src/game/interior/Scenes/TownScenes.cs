@@ -11,5 +11,6 @@ public static class TownScenes
         foreach (var scene in TerrainLook.TerrainScenes)
             GameApp.Register(scene, () => TerrainScene.Build(scene));
         GameApp.Register(GameScene.CountryScene, TerrainScene.BuildForVisit);
+        BuildingScenes.Register();
     }
 }

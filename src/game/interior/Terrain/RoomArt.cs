@@ -171,11 +171,11 @@ public static class RoomArt
                     for (var i = 0; i < 7; i++)
                     {
                         var color = ((i + row) % 3) switch
-                            {
-                                0 => "#8E92A6",
-                                1 => "#B56FD9",
-                                _ => "#FFC93C",
-                            };
+                        {
+                            0 => "#8E92A6",
+                            1 => "#B56FD9",
+                            _ => "#FFC93C",
+                        };
                         Rect(canvas, 260 + i * 76, y + 10, 58, 86, color, radius: 8, outline: true);
                         Rect(canvas, 270 + i * 76, y + 22, 38, 38, "#FFF4DC", radius: 4);
                     }
