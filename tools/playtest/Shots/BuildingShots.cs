@@ -38,6 +38,12 @@ sealed class BuildingShots : IShots
                     game.Tap("attack_training");
                     album.Snap(game, $"{inside}-attack");
                     break;
+                case GameScene.ShopUIScene:
+                    game.Tap(Scenes.FindByName("Cards")!.Children[0]);
+                    album.Snap(game, $"{inside}-selected");
+                    game.Tap("Spells");
+                    album.Snap(game, $"{inside}-spells");
+                    break;
                 case GameScene.TavernaScene:
                     game.Tap(Driver.PixelOf(Scenes.FindByName("Health Potion")!.Position.XY + new Vector2(0, 0.8f)));
                     album.Snap(game, $"{inside}-potion");
@@ -58,6 +64,8 @@ sealed class BuildingShots : IShots
             game.Tap("Deck");
             game.Wait(1);
             album.Snap(game, "DeckScene");
+            game.Tap(Scenes.FindByName("Cards")!.Children[0]);
+            album.Snap(game, "DeckScene-selected");
         }
     }
 }

@@ -30,7 +30,8 @@ static class RoomScene
         Component[] managers,
         Node[] world,
         Node[] panels,
-        Vector2[] potions
+        Vector2[] potions,
+        Vector2? standing = null
     )
     {
         var door = DoorWorld;
@@ -42,7 +43,7 @@ static class RoomScene
                 .With(managers),
             new Node("Camera").With(new Camera { Background = Palette.Navy }),
             new Node("Room").With(new SpriteRenderer(RoomArt.Room(kind)) { SortingLayer = SortingLayer.Background }),
-            spawner.With(new CountryballPassiveMover { targetPoint = new(Standing, 0), speed = 5 }),
+            spawner.With(new CountryballPassiveMover { targetPoint = new(standing ?? Standing, 0), speed = 5 }),
             Door(door),
             .. world,
             .. potions.Select((at, i) => PotionNode(isHp: i % 2 == 0, at)),

@@ -12,5 +12,6 @@ public static class TownScenes
             GameApp.Register(scene, () => TerrainScene.Build(scene));
         GameApp.Register(GameScene.CountryScene, TerrainScene.BuildForVisit);
         BuildingScenes.Register();
+        CardScenes.Register();
     }
 }
