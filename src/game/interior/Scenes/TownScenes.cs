@@ -13,5 +13,6 @@ public static class TownScenes
         GameApp.Register(GameScene.CountryScene, TerrainScene.BuildForVisit);
         BuildingScenes.Register();
         CardScenes.Register();
+        MinigameScenes.Register();
     }
 }
