@@ -43,54 +43,65 @@ public static class TrainingMoves
         game.WaitUntil(
             () =>
             {
-                var target = Scenes
+                var inReach = Scenes
                     .FindAll<CountryballMinigameRebel>()
-                    .FirstOrDefault(walker =>
-                        !walker.IsDown && walker.IsFriendly == shootFriend && walker.Node.Position.X is > -3 and < 11
-                    );
+                    .Where(walker => !walker.IsDown && walker.Node.Position.X is > -3 and < 11)
+                    .ToList();
+                // Hostile walkers are always shot, the player's own only when told to.
+                var target = inReach.Find(walker => walker.IsFriendly && shootFriend)
+                    ?? inReach.Find(walker => !walker.IsFriendly);
                 if (target != null)
                 {
                     game.Tap(Driver.PixelOf(target.Node.Position.XY + new Vector2(0, 1.4f)));
                     shot += target.IsFriendly ? 0 : 1;
                 }
-                return shootFriend ? Scenes.Find<MinigameWinLoseUI>() != null : shot >= hostiles;
+                return shootFriend
+                    ? Scenes.Find<MinigameWinLoseUI>() != null
+                    : shot >= hostiles || Scenes.Find<MinigameWinLoseUI>() != null;
             },
             atMost: 90,
             what: "enough walkers"
         );
     }
 
-    /// <summary>Runs the wall course, jumping each low wall in time, for as long as the bar runs.</summary>
-    public static void RunCourse(this Driver game, bool jumpLowWalls = true, float seconds = 15)
+    /// <summary>Runs the wall course at a frame rate, jumping each low wall in time, for as long as the bar runs.</summary>
+    public static void RunCourse(
+        this Driver game,
+        bool jumpLowWalls = true,
+        float seconds = 15,
+        float frameSeconds = Driver.FrameSeconds
+    )
     {
         // The bar fills in the course's 15 seconds.
         var share = seconds / 15;
-        game.WaitUntil(
-            () =>
-            {
-                var runner = Scenes.Find<CharacterMover>();
-                if (runner == null || UI.ProgressUI.Instance.progressSlider.Value >= share)
-                    return true;
-                var x = runner.Node.Position.X;
-                var next = Scenes
-                    .ActiveNodes()
-                    .Where(node => node.Tag == CharacterMover.WallTag && node.Position.X + 1.5f > x - 1.7f)
-                    .MinBy(node => node.Position.X);
-                // A jump carries the ball about 14 units above a low wall's top; take off 8 units before the wall, so that the top of the arc is over it.
-                if (
-                    jumpLowWalls
-                    && next is { Position.Y: WallSpawner.LowY }
-                    && next.Position.X - x is > 7 and < 10
-                    && runner.IsGrounded
-                )
-                    game.Tap(Display.Current.Size / 2);
-                else
-                    game.Step();
-                return Scenes.Find<MinigameWinLoseUI>() != null;
-            },
-            atMost: 30,
-            what: "the end of the course"
-        );
+        var centre = Display.Current.Size / 2;
+        for (var waited = 0f; waited < 30; waited += frameSeconds)
+        {
+            var runner = Scenes.Find<CharacterMover>();
+            if (
+                runner == null
+                || UI.ProgressUI.Instance.progressSlider.Value >= share
+                || Scenes.Find<MinigameWinLoseUI>() != null
+            )
+                return;
+            var x = runner.Node.Position.X;
+            var next = Scenes
+                .ActiveNodes()
+                .Where(node => node.Tag == CharacterMover.WallTag && node.Position.X + 1.5f > x - 1.7f)
+                .MinBy(node => node.Position.X);
+            // A jump carries the ball about 14 units above a low wall's top; take off 8 units before the wall, so
+            // that the top of the arc is over it.
+            if (
+                jumpLowWalls
+                && next is { Position.Y: WallSpawner.LowY }
+                && next.Position.X - x is > 7 and < 10
+                && runner.IsGrounded
+            )
+                game.Host.Input.Press(centre);
+            game.Step(1, frameSeconds);
+            game.Host.Input.Release(centre);
+        }
+        throw new PlaytestException("The course never ended.");
     }
 
     /// <summary>Drags falling food onto the player's countryball until it has eaten this many, or drops a bomb on it.</summary>

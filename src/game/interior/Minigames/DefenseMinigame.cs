@@ -79,6 +79,9 @@ public sealed class CharacterMover : Component
     bool _didWin;
     bool _didFail;
 
+    // A jump waits for the next physics step; until then the ball still stands on the ground.
+    bool _isJumping;
+
     public bool IsGrounded => Physics.Raycast(Node.Position.XY, -Vector2.UnitY, GroundReach, 1 << GroundLayer) != null;
 
     public void UnfollowCamera() => Scenes.Find<CountryballFollowCamera>()?.UnFollow();
@@ -142,13 +145,16 @@ public sealed class CharacterMover : Component
         if (!_canStart)
             return;
         Node.Position += new Vector3(_moveSpeed * Time.Delta, 0, 0);
-        if (tapped && IsGrounded)
+        if (tapped && IsGrounded && !_isJumping)
         {
+            _isJumping = true;
             _rigidbody?.AddForce(new Vector2(0, _jumpForce));
             _gfxController?.AnimateJump();
             SoundManager.PlaySound(Sound.Jump);
         }
     }
+
+    protected override void FixedUpdate() => _isJumping = false;
 
     protected override void ContactBegan(Collider other)
     {

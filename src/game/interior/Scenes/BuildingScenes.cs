@@ -111,7 +111,10 @@ static class BuildingScenes
                     )
                 )
                 .Pinned(Anchor.Top, 0, -110),
-            Ui.Button("", Tone.Buy, out var recruit, "gold").Sized(260, 80).Pinned(Anchor.Bottom, 0, 24)
+            Ui.Button("", Tone.Buy, out var recruit, "gold")
+                .Named("Recruit")
+                .Sized(260, 80)
+                .Pinned(Anchor.Bottom, 0, 24)
         );
         var price = recruit.Node.FindInChildren<Label>()!;
         var spot = new Node("Soldier Spot").At(0.2f, -4.6f);
@@ -144,7 +147,10 @@ static class BuildingScenes
                     Stat("heart", out var health)
                 )
                 .Pinned(Anchor.Top, 0, -120),
-            Ui.Button("", Tone.Buy, out var purchase, "gold").Sized(260, 80).Pinned(Anchor.Bottom, 0, 24)
+            Ui.Button("", Tone.Buy, out var purchase, "gold")
+                .Named("Purchase")
+                .Sized(260, 80)
+                .Pinned(Anchor.Bottom, 0, 24)
         );
         var ui = new FactoryVehicleUI
         {

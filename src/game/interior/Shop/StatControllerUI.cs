@@ -33,6 +33,8 @@ public sealed class StatControllerUI : Component
         Scenes.Find<HpOverallUI>()?.Setup();
         Scenes.Find<ManaAmountUI>()?.Setup();
         SoundManager.PlaySound(Sound.BookClosed);
+        // A book closed while it is still opening would otherwise be held open by the opening.
+        TweenManager.ClearTween(page);
         TweenManager.ScaleX(page, 0, 0.3f, () => _sceneUnloader?.Close());
     }
 

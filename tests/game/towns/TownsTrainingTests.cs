@@ -1,0 +1,180 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Minigame;
+using Orvik.UI.Box;
+
+namespace Orvik.Tests;
+
+public sealed class TownsTrainingTests
+{
+    /// <summary>A campaign of France, standing in Paris, with gold for the barracks.</summary>
+    static Driver InParis()
+    {
+        var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        Prefs.SetInt("TerrainTutorial", 1);
+        game.Visit("paris");
+        return game;
+    }
+
+    static PlayerStats Stats => GameManager.Instance.GetPlayerData().playerStats;
+
+    static CountryballData France => GameManager.Instance.GetPlayer();
+
+    [Theory]
+    [InlineData(GameScene.MiniGameAttackScene)]
+    [InlineData(GameScene.MiniGameDefenceScene)]
+    [InlineData(GameScene.TavernaMiniGameHpScene)]
+    [InlineData(GameScene.TavernaMiniGameScene)]
+    public void Each_training_game_is_won_by_taps_and_drags_and_pays_once(GameScene scene)
+    {
+        using var game = InParis();
+        (Stats.health, Stats.mana) = (40, 10);
+        var before = (Stats.attack, Stats.defense, Stats.maxHealth, Stats.maxMana);
+        game.BeginTraining(scene);
+        switch (scene)
+        {
+            case GameScene.MiniGameAttackScene:
+                game.ShootWalkers(20);
+                break;
+            case GameScene.MiniGameDefenceScene:
+                game.RunCourse();
+                game.Wait(0.3f);
+                game.Tap(Display.Current.Size / 2);
+                game.Tap(Display.Current.Size / 2);
+                break;
+            case GameScene.TavernaMiniGameHpScene:
+                game.Feed(14);
+                break;
+            default:
+                game.PlayNotes();
+                break;
+        }
+        if (scene == GameScene.TavernaMiniGameScene)
+            game.WaitUntil(() => Scenes.FindByName("Result") is { Active: true }, atMost: 3, what: "the won panel");
+        else
+            Assert.Contains(
+                LocalizationManager.GetLongText("well_done"),
+                game.ResultBox().Node.FindAllInChildren<Label>().Select(label => label.Text)
+            );
+        game.Wait(2);
+
+        var expected = scene switch
+        {
+            GameScene.MiniGameAttackScene => before with { attack = before.attack + France.attackTrainingBonus },
+            GameScene.MiniGameDefenceScene => before with
+            {
+                defense = before.defense + France.defenseTrainingBonus,
+                maxHealth = before.maxHealth + France.healthTrainingBonus,
+            },
+            _ => before,
+        };
+        Assert.Equal(expected, (Stats.attack, Stats.defense, Stats.maxHealth, Stats.maxMana));
+        Assert.Equal(scene == GameScene.TavernaMiniGameHpScene ? Stats.maxHealth : 40, Stats.health);
+        Assert.Equal(scene == GameScene.TavernaMiniGameScene ? Stats.maxMana : 10, Stats.mana);
+        if (scene != GameScene.TavernaMiniGameScene)
+            Assert.Single(Scenes.FindAll<MinigameWinLoseUI>(), box => box.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(GameScene.MiniGameAttackScene, "dead_friend")]
+    [InlineData(GameScene.MiniGameDefenceScene, "maybe_next_time")]
+    [InlineData(GameScene.TavernaMiniGameHpScene, "maybe_next_time")]
+    [InlineData(GameScene.TavernaMiniGameScene, "mana_lost")]
+    public void Each_training_game_is_lost_by_taps_and_drags_and_gives_nothing(GameScene scene, string reason)
+    {
+        using var game = InParis();
+        (Stats.health, Stats.mana) = (40, 10);
+        var before = (Stats.attack, Stats.defense, Stats.health, Stats.maxHealth, Stats.mana, Stats.maxMana);
+        game.BeginTraining(scene);
+        switch (scene)
+        {
+            case GameScene.MiniGameAttackScene:
+                game.ShootWalkers(0, shootFriend: true);
+                break;
+            case GameScene.MiniGameDefenceScene:
+                game.RunCourse(jumpLowWalls: false);
+                break;
+            case GameScene.TavernaMiniGameHpScene:
+                game.Feed(0, dropBomb: true);
+                // The food goes on falling behind the box, and a second bomb must not end the game again.
+                game.Wait(3);
+                break;
+            default:
+                game.PlayNotes(wrongFirst: true);
+                break;
+        }
+        game.Wait(1);
+        Assert.Contains(LocalizationManager.GetLongText(reason), game.Texts);
+        Assert.Equal(before, (Stats.attack, Stats.defense, Stats.health, Stats.maxHealth, Stats.mana, Stats.maxMana));
+        if (scene != GameScene.TavernaMiniGameScene)
+            Assert.Single(Scenes.FindAll<MinigameWinLoseUI>());
+    }
+
+    [Fact]
+    public void A_lost_feast_stays_lost_and_its_food_does_not_pile_up_below_the_screen()
+    {
+        using var game = InParis();
+        Stats.health = 40;
+        game.BeginTraining(GameScene.TavernaMiniGameHpScene);
+        var feast = HealerMiniGame.Instance;
+        feast.BombExplode();
+        var box = game.ResultBox();
+        feast.IncreaseScore();
+        feast.BombExplode();
+        feast.OnWin();
+        game.Wait(20);
+
+        Assert.Equal([box], Scenes.FindAll<MinigameWinLoseUI>());
+        Assert.Equal(40, Stats.health);
+        Assert.InRange(Scenes.FindAll<Fruit>().Count, 1, 12);
+        Assert.All(Scenes.FindAll<Fruit>(), fruit => Assert.True(fruit.Node.Position.Y > -10));
+    }
+
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 144f)]
+    public void Every_low_wall_can_be_jumped_and_every_high_one_run_under_at_any_frame_rate(float frameSeconds)
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameDefenceScene);
+        game.RunCourse(frameSeconds: frameSeconds);
+        Assert.Null(Scenes.Find<MinigameWinLoseUI>());
+        Assert.InRange(Scenes.Find<CharacterMover>()!.Node.Position.X, 290, 330);
+    }
+
+    [Fact]
+    public void Every_falling_fruit_starts_in_view_and_stays_there_long_enough_to_be_caught()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.TavernaMiniGameHpScene);
+        var view = Camera.Main!.View;
+        var ball = HealerMiniGame.Instance.CountryballTransform!.Position;
+        foreach (var drop in HealerMiniGame.Instance.spawnPointTransforms)
+        {
+            Assert.InRange(drop.Position.X, view.Min.X + 1, view.Max.X - 1);
+            // The heaviest food falls at three times gravity; it must be in view for most of a second before it
+            // passes the countryball.
+            var seconds = MathF.Sqrt(2 * (view.Max.Y - ball.Y) / (3 * Physics.Gravity));
+            Assert.True(seconds > 0.8f, $"Food from {drop.Position} passes in {seconds} s.");
+        }
+    }
+
+    [Fact]
+    public void The_dance_leaves_time_to_answer_five_notes_at_a_steady_pace()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.TavernaMiniGameScene);
+        var dance = Scenes.Find<ManaMiniGameControl>()!;
+        game.WaitUntil(() => dance.state == ManaMiniGameControl.State.WaitingForInput, atMost: 15);
+        string[] buttons = ["Left", "Right", "Up"];
+        foreach (var note in dance.indicatorsList.ToList())
+        {
+            game.Wait(1.2f);
+            game.Tap(buttons[(int)note]);
+        }
+        game.Step(3);
+        Assert.Equal(ManaMiniGameControl.State.YouWin, dance.state);
+    }
+}
