@@ -139,7 +139,19 @@ public static class CardTable
         return
         [
             new Node("Managers").With(new CombatManager(), new ManaManager(), new SpecialPowerManager()),
-            new Node("Camera").At(0, -1).With(camera, new MapSwipeMoveController { targetVirtualCamera = camera }),
+            new Node("Camera")
+                .At(0, 1)
+                .With(
+                    camera,
+                    new MapSwipeMoveController
+                    {
+                        targetVirtualCamera = camera,
+                        minZoom = 12,
+                        maxZoom = 18,
+                        minBorderFactor = new(80, 50),
+                        maxBorderFactor = new(80, 50),
+                    }
+                ),
             CardsHud.Build(),
         ];
     }
