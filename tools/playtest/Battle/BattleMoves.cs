@@ -55,11 +55,17 @@ public static class BattleMoves
         game.WaitUntil(() => Scenes.Find<DieRollerUI>() is { } die && die.Node.IsActiveInScene, 15, "the die");
 
     /// <summary>Stops the die on a face: 1 and 2 let the enemies begin, 3 and up the player's side.</summary>
-    public static void RollDie(this Driver game, int face = 6)
+    public static void RollDie(this Driver game, int face = 6, int presses = 1)
     {
         var die = Scenes.Find<DieRollerUI>() ?? throw new PlaytestException("No die is shown.");
-        game.WaitUntil(() => die.DieValue == face, 5, $"face {face}");
-        game.Tap(die.rollDieButton);
+        // The faces turn every frame, so the press goes where the button already is, on the frame before the face.
+        game.WaitUntil(() => Driver.CanReach(die.rollDieButton.Node), 5, "the roll button");
+        game.Wait(1.1f);
+        var pixel = Driver.PixelOf(die.rollDieButton.Node);
+        var before = face == 1 ? die.dieSprites.Length : face - 1;
+        game.WaitUntil(() => die.DieValue == before, 5, $"face {before}");
+        for (var press = 0; press < presses; press++)
+            game.Tap(pixel);
         game.WaitUntil(() => !die.Exists(), 6, "the roll");
     }
 
@@ -86,7 +92,8 @@ public static class BattleMoves
         game.Wait(0.5f);
     }
 
-    static Fighter Soldier(string country)
+    /// <summary>A soldier of a country with its base statistics and the first weapon.</summary>
+    public static Fighter Soldier(string country)
     {
         var nation = Nation(country);
         var data = new FighterData

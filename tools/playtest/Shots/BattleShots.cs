@@ -18,6 +18,8 @@ sealed class BattleShots : IShots
         using (var game = album.Game())
         {
             game.BeginCampaign(GameMode.Campaign1914, "France");
+            var stats = GameManager.Instance.GetPlayerData().playerStats;
+            (stats.attack, stats.defense) = (400, 400);
             AttackDefendManager.Attack(CampaignMoves.Land("berlin"), []);
             game.Wait(0.5f);
             album.Snap(game, "Battle-preview");

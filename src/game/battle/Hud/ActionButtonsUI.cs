@@ -61,6 +61,8 @@ public sealed class ActionButtonsUI : Component
         manager.OnCombatStarted += (_, _) => RoundStarted();
         manager.OnFightStart += (_, _) => RoundStarted();
         manager.OnFightOver += (_, _) => RoundEnded();
+        // Nothing is left to start once the battle is over.
+        manager.OnBattleEnd += (_, _) => Node.Active = false;
         if (SpecialPowerManager.Current is { } powers)
             powers.OnSpecialPowerAssigned += (_, args) => PowerAssigned(args.specialPower);
     }

@@ -37,6 +37,7 @@ public sealed class TurnIndicatorUI : Component
     {
         var manager = CombatManager.Instance;
         manager.OnFightOver += (_, _) => Hide();
+        manager.OnBattleEnd += (_, _) => Hide();
         manager.OnTurn += (_, turn) =>
         {
             if (!turn.me.Exists())
