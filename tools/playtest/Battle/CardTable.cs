@@ -11,14 +11,11 @@ using Orvik.Utils;
 namespace Orvik.Playtest;
 
 /// <summary>
-/// A battle laid out for playing cards: the player, his allies and his enemies on a plain field, with the hand, and
-/// nothing else of the battle's interface. The tests of the hand and its pictures play on it.
+/// A preset battle laid out for playing cards: the player, his allies and his enemies with the decks and mana that a
+/// test asks for, after the die has been rolled. The tests of the hand and its pictures play on it.
 /// </summary>
 public static class CardTable
 {
-    const string SceneName = "CardTableScene";
-    const GameScene Field = GameScene.Grass1Scene;
-
     /// <summary>Everyone on the table, the player's countryball first.</summary>
     public sealed record Sides(Countryball Player, List<Countryball> Allies, List<Countryball> Enemies);
 
@@ -33,8 +30,6 @@ public static class CardTable
         bool playerFights = true
     )
     {
-        Scenes.Register(SceneName, Table);
-        Scenes.Register(Field.ToString(), Ground);
         var manager = GameManager.Instance;
         manager.CreatePlayer(Country("France"));
         manager.SetPlayerDeck(UtilsClass.GetDeckFromNames(deck));
@@ -47,10 +42,13 @@ public static class CardTable
             team.Add(manager.PlayerToFighter() ?? throw new PlaytestException("No player."));
         team.AddRange((allies ?? ["Great Britain"]).Select(name => Soldier(name)));
         var foes = (enemies ?? ["German Empire", "Ottoman Empire"]).Select(name => Soldier(name)).ToList();
-        Scenes.Load(SceneName, () => CombatManager.Instance.InitCustomCombat(team, foes, Field));
-        game.WaitUntil(() => CombatManager.Current is { IsIdle: true, Allies.Count: > 0 });
-        CombatManager.Instance.SelectWhoPlayFirst(6);
-        game.Wait(0.6f);
+        ProgressSceneLoader.LoadBattle(GameScene.CombatScene, () =>
+            CombatManager.Instance.InitCustomCombat(team, foes, GameScene.Grass1Scene)
+        );
+        game.WaitForDie();
+        game.RollDie();
+        game.WaitUntil(() => CombatManager.Instance.IsIdle);
+        game.Wait(1);
 
         var fighters = CombatManager.Instance;
         var ours = fighters.Allies.Select(input => input.GetCountryball()).ToList();
@@ -66,8 +64,22 @@ public static class CardTable
         CombatManager.Instance.StartCombat(action);
         game.Step();
         game.WaitUntil(() => CombatManager.Instance.IsIdle || CombatManager.Instance.HasEnded, atMost: 120);
-        game.Wait(0.5f);
+        game.CloseCardNotices();
     }
+
+    /// <summary>Closes, as a person would, the boxes in which the computer tells of the cards it played.</summary>
+    public static void CloseCardNotices(this Driver game)
+    {
+        game.Wait(0.4f);
+        for (var box = LastNotice(); box != null; box = LastNotice())
+        {
+            game.Tap(box.onOkButton);
+            game.Wait(0.4f);
+        }
+    }
+
+    static UI.Box.BasicInfoBoxUI? LastNotice() =>
+        Scenes.FindAll<UI.Box.BasicInfoBoxUI>() is [.., var last] ? last : null;
 
     /// <summary>The hand's cards whose faces show, left to right.</summary>
     public static List<CardEffectController> Hand() =>
@@ -132,69 +144,4 @@ public static class CardTable
 
     static CountryballData Country(string name) =>
         UtilsClass.GetCountryByName(name) ?? throw new PlaytestException($"There is no country named {name}.");
-
-    static Node[] Table()
-    {
-        var camera = new Camera { Size = 15, Background = Color.Hex("#9ED7F5") };
-        return
-        [
-            new Node("Managers").With(new CombatManager(), new ManaManager(), new SpecialPowerManager()),
-            new Node("Camera")
-                .At(0, 1)
-                .With(
-                    camera,
-                    new MapSwipeMoveController
-                    {
-                        targetVirtualCamera = camera,
-                        minZoom = 12,
-                        maxZoom = 18,
-                        minBorderFactor = new(80, 50),
-                        maxBorderFactor = new(80, 50),
-                    }
-                ),
-            CardsHud.Build(),
-        ];
-    }
-
-    /// <summary>A meadow with a line of stations on each side.</summary>
-    static Node[] Ground()
-    {
-        var left = new Node("Left").At(-8, 2);
-        var right = new Node("Right").At(8, 2);
-        return
-        [
-            new Node("Meadow")
-                .At(0, 3)
-                .Scaled(1.65f)
-                .With(new SpriteRenderer(Sprite.Load("backdrops/grass-1")) { SortingLayer = SortingLayer.Background }),
-            left,
-            right,
-            new Node("Lineup").With(
-                new CombatCreator
-                {
-                    leftStationTransform = () => Station(isOnRight: false),
-                    rightStationTransform = () => Station(isOnRight: true),
-                    spawnParentLeft = left,
-                    spawnParentRight = right,
-                }
-            ),
-        ];
-    }
-
-    static Node Station(bool isOnRight)
-    {
-        var point = new Node("Spawn");
-        var plate = new SpriteRenderer(Sprite.Load("effects/plate")) { SortingLayer = SortingLayer.Ground };
-        var stats = StatInformation.Template(isOnRight).At(isOnRight ? 2.4f : -2.4f, 1.8f);
-        return new Node("Station")
-            .Add(new Node("Plate").Scaled(0.8f).With(plate), point, stats)
-            .With(
-                new BattleStation
-                {
-                    countryballSpawnPoint = point,
-                    stationSpriteRenderer = plate,
-                    statInformation = stats.Get<StatInformation>(),
-                }
-            );
-    }
 }

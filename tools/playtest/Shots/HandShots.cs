@@ -21,6 +21,8 @@ sealed class HandShots : IShots
             return;
         using var game = album.Game();
         var sides = game.OpenCardTable(Deck, mana: 70);
+        game.Host.Input.Move(new Vector2(640, 300));
+        game.Step(20);
         album.Snap(game, "CombatScene-hand");
 
         var hand = CardTable.Hand();

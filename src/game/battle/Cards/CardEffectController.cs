@@ -146,8 +146,18 @@ public sealed class CardEffectController : Component
     (Countryball? Fighter, bool IsValid) Aim(Node cardOverlayTransform)
     {
         var size = cardOverlayTransform.Find<CardOverlay>()?.TargetBoxSize ?? CardOverlay.Size;
-        var hits = Physics.OverlapBox(cardOverlayTransform.Position.XY, size, CountryballTemplate.BallMask);
-        if (hits.Count == 0 || hits[0].Node.Find<Countryball>() is not { } fighter)
+        var center = cardOverlayTransform.Position.XY;
+        var hits = Physics.OverlapBox(center, size, CountryballTemplate.BallMask);
+        // Where the box covers two fighters of a crowded line, the one nearer its middle is meant.
+        Countryball? fighter = null;
+        var nearest = float.MaxValue;
+        foreach (var hit in hits)
+        {
+            var distance = Vector2.DistanceSquared(hit.Bounds.Center, center);
+            if (distance < nearest && hit.Node.Find<Countryball>() is { } candidate)
+                (fighter, nearest) = (candidate, distance);
+        }
+        if (fighter == null)
             return (null, false);
         return (fighter, !fighter.HpSystem.IsDead() && MayTake(fighter));
     }

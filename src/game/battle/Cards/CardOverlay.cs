@@ -12,8 +12,8 @@ public sealed class CardOverlay : Component
     /// <summary>Its size at a scale of 1, in world units.</summary>
     public static readonly Vector2 Size = new(3, 3.9f);
 
-    /// <summary>The box under the card's middle in which a fighter is taken for its target.</summary>
-    static readonly Vector2 TargetBox = new(1.3f, 1.5f);
+    /// <summary>The box around the pointer in which a fighter is taken for the card's target.</summary>
+    static readonly Vector2 TargetBox = new(1.1f, 1.1f);
 
     public enum Aim
     {
@@ -39,8 +39,9 @@ public sealed class CardOverlay : Component
         // Shapes are drawn with y pointing down.
         var text = Rounded(new(half.X - 0.16f, 0.42f), 0.16f, down: 1.12f);
         var artFrame = Rounded(new(half.X - 0.14f, 1.12f), 0.16f, down: -0.58f);
-        return new Node("Card Overlay")
-            .With(new BoxCollider(TargetBox.X, TargetBox.Y) { IsTrigger = true })
+        // The card hangs above the pointer, so that the fighter under the pointer, which it aims at, stays in sight.
+        var card = new Node("Card")
+            .At(0, half.Y + 0.2f)
             .Add(
                 Shape("Aim", glow, Color.Clear, order, 0).As(out ShapeRenderer aim),
                 Shape("Shadow", Rounded(half, radius), Palette.Ink.WithAlpha(0.35f), order + 1, 0).At(0.12f, -0.2f),
@@ -95,7 +96,10 @@ public sealed class CardOverlay : Component
                             )
                             .As(out Label mana)
                     )
-            )
+            );
+        return new Node("Card Overlay")
+            .With(new BoxCollider(TargetBox.X, TargetBox.Y) { IsTrigger = true })
+            .Add(card)
             .With(
                 new CardOverlay
                 {

@@ -6,11 +6,14 @@ namespace Orvik.Card;
 /// <summary>The player's hand and its panels, as the combat scene holds them.</summary>
 public static class CardsHud
 {
+    // Left of the middle, to leave the action buttons at the bottom right uncovered.
+    const float HandShift = -44;
+
     /// <summary>The root of the hand's interface, added once to the combat scene.</summary>
     public static Node Build()
     {
         var creator = new CardCreator();
-        var hand = Ui.Group("Hand").Pinned(Anchor.Bottom, 0, 112).Sized(0, 0).With(new HandFan());
+        var hand = Ui.Group("Hand").Pinned(Anchor.Bottom, HandShift, 112).Sized(0, 0).With(new HandFan());
         var panels = Ui.Group(
             "Battle Panels",
             hand,

@@ -11,7 +11,7 @@ public sealed class HandFan : Component
     /// <summary>How far a card rises under the pointer.</summary>
     public const float Lift = 44;
 
-    const float Spacing = 138;
+    const float Spacing = 126;
     const float DegreesPerCard = 7;
     const float SinkPerCard = 14;
     const float HoverScale = 1.12f;

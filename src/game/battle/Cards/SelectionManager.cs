@@ -8,7 +8,7 @@ namespace Orvik.Core;
 public sealed class SelectionManager : SceneManager<SelectionManager>
 {
     /// <summary>The overlay's scale for each unit of the camera's half height: it keeps one size on the screen.</summary>
-    const float ScalePerCameraUnit = 0.1f;
+    const float ScalePerCameraUnit = 0.13f;
 
     /// <summary>How far the card leans, in degrees, for each unit that the pointer moves in a second.</summary>
     const float LeanPerSpeed = 0.6f;

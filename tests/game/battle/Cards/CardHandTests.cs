@@ -107,13 +107,14 @@ public sealed class CardHandTests
         using var game = Driver.Game();
         var tank = GameAssetsHandler.Assets.panzerwagenVehicleData.countryName;
         var sides = game.OpenCardTable(["musket"], allies: ["Great Britain", tank], mana: 50);
-        var (ally, vehicle, card) = (sides.Allies[0], sides.Allies[1], CardTable.Hand()[0]);
+        var ally = sides.Allies.Single(fighter => !fighter.Data.notPlayable);
+        var (vehicle, card) = (sides.Allies.Single(fighter => fighter.Data.notPlayable), CardTable.Hand()[0]);
         var overlay = SelectionManager.Instance.GetCardOverlayTransform();
         ally.SetWeapon(UtilsClass.GetWeaponByName("trench_shovel", mustAssign: true), animate: false);
         overlay.Position = new Vector3(CardTable.Middle(ally), 0);
-        Assert.Null(card.CheckTarget(overlay));
+        Assert.Null(card.CheckTarget(overlay)?.Data.countryName);
         overlay.Position = new Vector3(CardTable.Middle(vehicle), 0);
-        Assert.Null(card.CheckTarget(overlay));
+        Assert.Null(card.CheckTarget(overlay)?.Data.countryName);
 
         sides.Player.SetWeapon(UtilsClass.GetWeaponByName("trench_shovel", mustAssign: true), animate: false);
         game.DragCard(card, onto: sides.Player);
