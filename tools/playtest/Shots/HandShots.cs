@@ -1,4 +1,7 @@
+using Orvik.Card;
 using Orvik.Core;
+using Orvik.Data;
+using Orvik.Utils;
 
 namespace Orvik.Playtest;
 
@@ -37,5 +40,23 @@ sealed class HandShots : IShots
         game.Release();
         game.Wait(0.5f);
         album.Snap(game, "CombatScene-hand-played");
+
+        Shield(album);
+    }
+
+    /// <summary>The legendary card that draws a shield around its fighter for a round.</summary>
+    static void Shield(Album album)
+    {
+        using var game = album.Game();
+        var sides = game.OpenCardTable(["bayonet_drill"], mana: 100);
+        var iron = UtilsClass.GetDeckFromNames(["iron_will"]).legendaryCardsList;
+        var dealer = Scenes.Find<CardCreator>() ?? throw new PlaytestException("No hand.");
+        dealer.SetDeck(new Deck(iron, iron, iron));
+        dealer.CreateRandom();
+        game.Wait(1);
+        game.DragCard(CardTable.Hand()[0], onto: sides.Allies[0]);
+        game.Host.Input.Move(new Vector2(640, 300));
+        game.Wait(0.8f);
+        album.Snap(game, "CombatScene-hand-shield");
     }
 }
