@@ -32,8 +32,11 @@ public abstract class EquipEffect : CardEffect
         _mana = CostOf(controller);
     }
 
+    /// <summary>Without a hand card there is nothing to equip, and nobody to ask.</summary>
     public override void ApplyEffect()
     {
+        if (Card == null)
+            return;
         if (!IsHolding)
         {
             EquipAndPay();
@@ -58,6 +61,8 @@ public abstract class EquipEffect : CardEffect
     /// <summary>What was replaced through the prompt does not come back.</summary>
     public override void UndoEffect()
     {
+        if (Card == null)
+            return;
         Refund(_mana);
         Remove();
     }

@@ -10,18 +10,30 @@ namespace Orvik.Effects;
 public abstract class SpecialPowerEffect : CardEffect, ISpecialPower
 {
     float _mana;
+    bool _isFromHand;
 
-    public override void Init(Countryball target, CardEffectController? controller) => _mana = CostOf(controller);
+    public override void Init(Countryball target, CardEffectController? controller)
+    {
+        _mana = CostOf(controller);
+        _isFromHand = controller != null;
+    }
 
-    /// <summary>A power played over another replaces it; the first one's mana stays spent.</summary>
+    /// <summary>
+    /// A power played over another replaces it; the first one's mana stays spent. Only the player holds powers: one
+    /// that the computer plays is lost.
+    /// </summary>
     public override void ApplyEffect()
     {
+        if (!_isFromHand)
+            return;
         Pay(_mana);
         SpecialPowerManager.Current?.SetSpecialPower(this);
     }
 
     public override void UndoEffect()
     {
+        if (!_isFromHand)
+            return;
         Refund(_mana);
         SpecialPowerManager.Current?.SetSpecialPower(null);
     }

@@ -235,6 +235,45 @@ public sealed class CardEffectTests
     }
 
     [Fact]
+    public void Of_two_powers_played_the_second_is_held_and_undoing_both_refunds_both()
+    {
+        using var game = Driver.Game();
+        var sides = game.OpenCardTable(["bayonet_drill"]);
+        ManaManager.Instance.SetManaAmount(Mana, MaxMana);
+        var first = Play(CardEffectName.LaughEffect, sides.Player);
+        var second = Play(CardEffectName.Propaganda, sides.Player);
+        var paid = CardFor(CardEffectName.LaughEffect).mana + CardFor(CardEffectName.Propaganda).mana;
+        Assert.Equal(Mana - paid, ManaManager.Instance.Mana);
+        Assert.True(SpecialPowerManager.Instance.HasSpecialPower());
+
+        second.UndoEffect();
+        first.UndoEffect();
+        Assert.Equal(Mana, ManaManager.Instance.Mana);
+        Assert.False(SpecialPowerManager.Instance.HasSpecialPower());
+    }
+
+    [Fact]
+    public void A_card_that_the_computer_plays_costs_the_player_nothing_and_leaves_him_no_power_and_no_question()
+    {
+        using var game = Driver.Game();
+        var sides = game.OpenCardTable(["bayonet_drill"]);
+        var ally = sides.Allies[0];
+        Prepare(ally);
+        ally.SetWeapon(UtilsClass.GetWeaponByName("trench_shovel", mustAssign: true), animate: false);
+        foreach (var name in new[] { CardEffectName.Plus3Attack, CardEffectName.LaughEffect, CardEffectName.Gun })
+        {
+            var effect = CardEffectFactory.GetCardEffect(name)!;
+            effect.Init(ally, null);
+            effect.ApplyEffect();
+        }
+        game.Step(3);
+        Assert.Equal((13f, Mana), (ally.Stats.Attack, ManaManager.Instance.Mana));
+        Assert.False(SpecialPowerManager.Instance.HasSpecialPower());
+        Assert.Equal("trench_shovel", ally.GetWeapon()?.weaponData.name);
+        Assert.Empty(Scenes.FindAll<UI.Box.BoxUI>());
+    }
+
+    [Fact]
     public void A_wrench_tunes_a_vehicle_up_by_its_ranges()
     {
         using var game = Driver.Game();
