@@ -10,6 +10,7 @@ public sealed class CardOverlayController : Component
 {
     PointerEventsUI _pointerEvents = null!;
     MapSwipeMoveController? _cameraMovement;
+    bool _isHeld;
 
     CardData? _cardData => Node.Find<CardDataHolder>()?.GetCardData();
     CardUI? _card => Node.Find<CardSpawner>()?.GetCreatedCard();
@@ -23,10 +24,18 @@ public sealed class CardOverlayController : Component
 
     protected override void Started() => _cameraMovement = Scenes.Find<MapSwipeMoveController>();
 
+    /// <summary>A card that goes while it is held, with its hand, lets go of the camera and the overlay.</summary>
+    protected override void Disabled()
+    {
+        if (_isHeld)
+            PointerUp();
+    }
+
     void PointerDown()
     {
         if (_cardData is not { } card || SelectionManager.Current is not { } selection)
             return;
+        _isHeld = true;
         _card?.TransparentModeOn();
         _cameraMovement?.LockMovement();
         SoundManager.PlaySound(Sound.Card);
@@ -42,6 +51,7 @@ public sealed class CardOverlayController : Component
 
     void PointerUp()
     {
+        _isHeld = false;
         _card?.TransparentModeOff();
         _cameraMovement?.UnlockMovement();
         SelectionManager.Current?.HideCardOverlay();

@@ -34,6 +34,25 @@ public sealed class CardHandTests
     }
 
     [Fact]
+    public void The_hand_fans_out_and_the_card_under_the_pointer_rises_to_the_front()
+    {
+        using var game = Driver.Game();
+        game.OpenCardTable(["bayonet_drill"]);
+        game.Host.Input.Move(new Vector2(640, 100));
+        game.Step(30);
+        var (left, middle, right) = (CardTable.Hand()[0], CardTable.Hand()[1], CardTable.Hand()[2]);
+        Assert.True(left.Node.Rotation > 5 && right.Node.Rotation < -5 && Math.Abs(middle.Node.Rotation) < 0.5f);
+        Assert.True(left.Node.LocalPosition.Y < middle.Node.LocalPosition.Y);
+
+        game.Host.Input.Move(Driver.PixelOf(left.Card.Node));
+        game.Step(30);
+        Assert.True(left.Card.Node.LocalPosition.Y > 40 && Math.Abs(left.Node.Rotation) < 0.5f);
+        Assert.Equal(left.Node.Parent!.Children[^1], left.Node);
+        Assert.Equal(0, middle.Card.Node.LocalPosition.Y, 0.5f);
+        Assert.Equal(left, CardTable.Hand()[0]);
+    }
+
+    [Fact]
     public void A_card_dropped_where_it_may_not_go_stays_in_the_hand_unpaid()
     {
         using var game = Driver.Game();
