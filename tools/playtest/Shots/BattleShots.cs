@@ -24,6 +24,9 @@ sealed class BattleShots : IShots
             game.Wait(0.5f);
             album.Snap(game, "Battle-preview");
             game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
+            game.WaitUntil(() => Scenes.Find<EntranceTimeline>() is { IsPlaying: true }, 10, "the entrance");
+            game.Wait(1);
+            album.Snap(game, "Battle-entrance");
             game.WaitForDie();
             game.Wait(1.2f);
             album.Snap(game, "Battle-die");
@@ -34,10 +37,21 @@ sealed class BattleShots : IShots
             game.Wait(1.3f);
             album.Snap(game, "Battle-attack");
             game.PlayToEnd();
-            album.Snap(
-                game,
-                CombatManager.Instance.State == CombatManager.CombatState.Win ? "Battle-won" : "Battle-lost"
-            );
+            album.Snap(game, "Battle-won");
+        }
+        using (var game = album.Game())
+        {
+            game.BeginCampaign(GameMode.Campaign1914, "France");
+            var stats = GameManager.Instance.GetPlayerData().playerStats;
+            (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+            AttackDefendManager.Attack(CampaignMoves.Land("berlin"), []);
+            game.Step();
+            game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
+            game.WaitForDie();
+            game.RollDie(1);
+            game.Tap("4x");
+            game.PlayToEnd();
+            album.Snap(game, "Battle-lost");
         }
         using (var game = album.Game())
         {

@@ -324,3 +324,24 @@ public static class BattleHud
         protected override void Disabled() => other.Active = false;
     }
 }
+
+/// <summary>Keeps a canvas out of the entrance's pictures, and fades it in when the entrance is over.</summary>
+public sealed class HiddenDuringEntrance : Component
+{
+    CanvasGroup _group = null!;
+    bool _shown;
+
+    protected override void Created()
+    {
+        _group = Node.Find<CanvasGroup>() ?? Node.Attach(new CanvasGroup());
+        _group.Alpha = 0;
+    }
+
+    protected override void Update()
+    {
+        if (_shown || CinematicManager.Current != null)
+            return;
+        _shown = true;
+        Tween.Fade(_group, 1, 0.3f);
+    }
+}
