@@ -265,6 +265,19 @@ public sealed class BattleFlowTests
         Assert.Equal(control.defaultFieldOfView / 2f, control.freeCamera.Size);
     }
 
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(12f)]
+    public void A_sleeping_player_with_little_room_for_mana_is_filled_to_the_top(float maxMana)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(1, 1);
+        game.RollDie();
+        ManaManager.Instance.SetManaAmount(3, maxMana);
+        game.PlayRound("sleep");
+        Assert.Equal(maxMana, ManaManager.Instance.Mana);
+    }
+
     static void Fight(Driver game)
     {
         AttackDefendManager.Attack(Land("berlin"), []);
