@@ -34,7 +34,11 @@ sealed class BattleShots : IShots
             game.Wait(0.3f);
             album.Snap(game, "Battle-start");
             game.Tap("attack");
-            game.Wait(1.3f);
+            game.WaitUntil(() => BattleMoves.IsPicking, 10, "the player's turn");
+            game.Wait(0.4f);
+            album.Snap(game, "Battle-pick");
+            game.TapTarget(2);
+            game.Wait(1.6f);
             album.Snap(game, "Battle-attack");
             game.PlayToEnd();
             album.Snap(game, "Battle-won");
