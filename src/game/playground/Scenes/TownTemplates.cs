@@ -70,6 +70,9 @@ static class TownTemplates
                 }
             );
 
+    /// <summary>The countryball's second animator, which stays switched off: the body plays every mood itself.</summary>
+    public static Animator TownMoves() => new() { Clips = [new("Idle", 1, _ => { }) { Loops = true }] };
+
     static Node NeedIcon(string art) =>
         new Node(art).With(new SpriteRenderer(Art(art)) { SortingLayer = SortingLayer.Overlay }).Hidden();
 

@@ -156,6 +156,7 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
         ball.Setup(country);
         ball.Node.With(new BehaviourTreeRunner(playgroundBehaviourTree, ball, UtilsClass.RandomFloat(0.5f, 2)));
         ball.Gfx.Node.Add(TownTemplates.NeedIndicator(ball));
+        ball.AssignAnimator(ball.Node.Attach(TownTemplates.TownMoves()));
         ball.SpriteSorter.SortUpdate();
         Countryballs.Add(ball);
     }
