@@ -215,4 +215,22 @@ public sealed class TownRulesTests
         Assert.Equal("{\"items\": [", File.ReadAllText(file + ".damaged"));
         Assert.Equal(["tent"], Town.Items.Select(item => item.data.id));
     }
+
+    [Fact]
+    public void The_back_button_writes_the_town_and_the_music_stays_off_on_the_next_visit()
+    {
+        using var game = Driver.Game().OpenTown(1);
+        var file = Path.Combine(game.DataFolder, "Playground", "playground_data.json");
+        game.Tap("music");
+        Place("tent", 10, 0);
+        Assert.False(File.Exists(file));
+
+        game.Tap("to_menu");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.Contains("\"tent\"", File.ReadAllText(file));
+
+        game.OpenTown(0);
+        Assert.False(Scenes.Find<PlaygroundMusicStarter>()?.IsPlaying);
+        Assert.Single(Town.Buildings);
+    }
 }
