@@ -233,4 +233,21 @@ public sealed class TownRulesTests
         Assert.False(Scenes.Find<PlaygroundMusicStarter>()?.IsPlaying);
         Assert.Single(Town.Buildings);
     }
+
+    [Fact]
+    public void The_tutorial_is_shown_on_the_first_visit_only()
+    {
+        using var game = Driver.Game().OpenTown(0, showsTutorial: true);
+        game.Wait(1.5f);
+        for (var page = 0; page < 4; page++)
+            game.Tap("tutorial_next");
+        Assert.Null(Driver.Reachable("tutorial_next"));
+
+        game.Restart();
+        ProgressSceneLoader.Load(GameScene.PlaygroundScene);
+        game.WaitForScene(GameScene.PlaygroundScene);
+        game.Wait(1.5f);
+        Assert.Null(Driver.Reachable("tutorial_next"));
+        game.Tap("shop");
+    }
 }
