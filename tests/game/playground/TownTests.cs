@@ -1,3 +1,4 @@
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Playground;
 using Orvik.Save;
@@ -68,6 +69,15 @@ public sealed class TownTests
         TapTwice();
         game.Tap("sell");
         Assert.Equal([obstacle], Town.Buildings);
+        Assert.Equal(10, Purse.Coin);
+
+        // Low on the screen, the buttons go above the ghost rather than over it.
+        game.Tap("shop");
+        game.Tap(BuyButton("tent"));
+        game.Drag(Driver.PixelOf(new Vector2(0, 1)), new(640, 640));
+        var ghost = Scenes.Find<PlaygroundBuildingGhost>()?.Node ?? throw new PlaytestException("No ghost.");
+        Assert.InRange(Driver.PixelOf(game.Find("Build")).Y, 0, Driver.PixelOf(ghost).Y - 100);
+        game.Tap("Cancel");
         Assert.Equal(10, Purse.Coin);
 
         void TapTwice()
