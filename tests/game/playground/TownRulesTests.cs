@@ -250,4 +250,20 @@ public sealed class TownRulesTests
         Assert.Null(Driver.Reachable("tutorial_next"));
         game.Tap("shop");
     }
+
+    [Fact]
+    public void A_ball_carried_past_the_edge_goes_back_to_where_it_was_picked_up()
+    {
+        using var game = Still(1, out var balls);
+        var ball = balls[0];
+        Camera.Main?.Node.At(112, 0);
+        ball.Node.At(110, 0);
+        game.Step();
+        var press = Pixel(ball.Node, above: 1);
+        game.Drag(press, Driver.PixelOf(new Vector2(130, 1)));
+        Assert.Equal(110, ball.Node.Position.X, 0.3f);
+
+        game.Drag(press, Driver.PixelOf(new Vector2(119, 1)));
+        Assert.Equal(119, ball.Node.Position.X, 0.3f);
+    }
 }
