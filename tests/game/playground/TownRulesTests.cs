@@ -266,4 +266,45 @@ public sealed class TownRulesTests
         game.Drag(press, Driver.PixelOf(new Vector2(119, 1)));
         Assert.Equal(119, ball.Node.Position.X, 0.3f);
     }
+
+    [Fact]
+    public void The_job_picker_offers_only_the_jobs_that_have_a_workplace()
+    {
+        using var game = Still(1, out var balls);
+        var ball = balls[0];
+        ball.Node.At(0, 4);
+        game.Step();
+        game.Tap(Pixel(ball.Node));
+        game.Tap("job");
+        Assert.NotNull(Driver.Reachable("None"));
+        Assert.Null(Driver.Reachable("AppleFarm"));
+        game.Tap("None");
+
+        Place("orchard", -14, 0);
+        game.Tap("job");
+        Assert.Null(Driver.Reachable("GoldMine"));
+        game.Tap("AppleFarm");
+        Assert.Equal(PlaygroundItemData.JobType.AppleFarm, ball.MyJob);
+        game.Step();
+        Assert.Contains(LocalizationManager.GetTextFromPlaygroundTable("AppleFarm"), game.Texts);
+    }
+
+    [Fact]
+    public void Selling_an_occupied_building_lets_its_guest_out_and_refunds_it_in_full()
+    {
+        using var game = Still(1, out var balls);
+        var tent = Place("tent", 0, -6);
+        game.Step();
+        tent.Node.Get<PlaygroundBuilding>().OnEnter(balls[0]);
+        var coins = CountrycoinManager.Instance.Coin;
+
+        game.Tap(Pixel(tent.Node));
+        Assert.Null(Driver.Reachable("sell"));
+        game.Tap(Pixel(tent.Node));
+        game.Tap("sell");
+
+        Assert.Equal(coins + tent.data.cost, CountrycoinManager.Instance.Coin);
+        Assert.Empty(Town.Buildings);
+        Assert.True(balls[0] is { MyState: State.Active, IsActive: true, Gfx.Node.Active: true });
+    }
 }
