@@ -16,10 +16,13 @@ public sealed class TownTests
         Scenes.Find<PlaygroundShopUI>()?.Node.Descendants().First(node => node.Name == id + " slot").Child("_BuyButton")
         ?? throw new PlaytestException("No shop.");
 
-    [Fact]
-    public void In_half_an_hour_everybody_eats_sleeps_plays_and_works_and_nobody_gets_stuck()
+    [Theory]
+    [InlineData(8, 1)]
+    // About one to a building, as busy as a town can be and still feed everybody.
+    [InlineData(14, 2)]
+    public void In_half_an_hour_everybody_eats_sleeps_plays_and_works_and_nobody_gets_stuck(int inhabitants, int seed)
     {
-        using var game = Driver.Game().OpenTown(8);
+        using var game = Driver.Game(seed).OpenTown(inhabitants);
         Furnish(13, columns: 5);
         var visits = new List<(PlaygroundCountryball Ball, Function Function, float Time)>();
         foreach (var building in Town.Buildings)
