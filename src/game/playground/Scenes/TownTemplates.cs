@@ -51,7 +51,7 @@ static class TownTemplates
             );
     }
 
-    public static Node NeedIndicator(PlaygroundCountryball ball) =>
+    public static Node NeedIndicator() =>
         new Node("Needs")
             .Add(
                 Ui.WorldText("", 0.64f).At(0, -0.7f).As(out Label job),
@@ -60,7 +60,7 @@ static class TownTemplates
                 NeedIcon("need-fun").As(out Node bored)
             )
             .With(
-                new PlaygroundStatIndicatorVisual(ball)
+                new PlaygroundStatIndicatorVisual
                 {
                     jobText = job,
                     hungryImage = hungry,
