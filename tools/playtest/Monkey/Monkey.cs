@@ -58,7 +58,9 @@ static class Monkey
             Console.Error.WriteLine(failure.Message);
             foreach (var error in game.Errors.Distinct().Take(5))
                 Console.Error.WriteLine(error);
-            Console.WriteLine($"monkey: seed {seed}, failed after {elapsed / 60:0.0} min; reached {string.Join(" ", reached)}");
+            Console.WriteLine(
+                $"monkey: seed {seed}, failed after {elapsed / 60:0.0} min; reached {string.Join(" ", reached)}"
+            );
             return 1;
         }
         Console.WriteLine($"monkey: seed {seed}, {minutes} min without a fault; reached {string.Join(" ", reached)}");
