@@ -1,0 +1,80 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Mobs;
+using Orvik.Utils;
+
+namespace Orvik.Tests.Battle;
+
+public sealed class CountryballViewTests
+{
+    [Fact]
+    public void Destroying_a_view_leaves_a_closing_box_to_shrink_and_run_its_action()
+    {
+        using var game = Driver.Game();
+        var fighter = Field.Fighter("France", -6);
+        var answered = false;
+        var box = PopUpManager.Prompt("title", "info", () => answered = true);
+        game.Wait(0.5f);
+
+        fighter.GFX.ClickAnimate();
+        game.Tap("yes");
+        fighter.Node.Destroy();
+        game.Wait(0.5f);
+
+        Assert.False(box.IsAlive);
+        Assert.True(answered);
+    }
+
+    [Fact]
+    public void A_figure_that_goes_while_the_loading_picture_fades_leaves_it_to_fade_away()
+    {
+        using var game = Driver.Game();
+        var loader = ProgressSceneLoader.Instance;
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.WaitUntil(() => loader.canvasGroup.Alpha < 1);
+
+        var fighter = Field.Fighter("Sweden", 4);
+        fighter.GFX.SetTransparency(0.6f);
+        fighter.Node.Destroy();
+
+        game.WaitForScene(GameScene._MainMenuScene);
+    }
+
+    public static TheoryData<bool> Shapes => [false, true];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_trigger_boolean_and_state_that_the_view_names_has_a_motion(bool isVehicle)
+    {
+        using var game = Driver.Game();
+        var country = GameAssetsHandler.Assets.allCountryballsData.list.First(c => c.vehicle != null == isVehicle);
+        var view = Scenes.Spawn(CountryballTemplate.Build(country)).Child("CountryballGFX");
+        var clips = view.Get<Animator>().Clips;
+        string[] triggers =
+        [
+            "Jump",
+            "Dead",
+            "Death_1",
+            "Death_2",
+            "Death_3",
+            "Revive",
+            "Positive",
+            "Negative",
+            "Eat",
+            "Slap",
+            "Punch",
+            "Shot",
+            "GotHit",
+            "GotCritical",
+            "CardRed",
+            "CardGreen",
+            "Angry",
+            "Happy",
+        ];
+        string[] booleans = ["Walk", "Sleep", "HasWon"];
+
+        Assert.Empty(triggers.Except(clips.Select(clip => clip.Name)));
+        Assert.Empty(booleans.Except(clips.Select(clip => clip.While ?? "")));
+        Assert.All(clips, clip => Assert.True(clip.Seconds > 0, clip.Name));
+    }
+}
