@@ -26,7 +26,7 @@ sealed class FighterShots : IShots
         album.Snap(game, "Fighters-lineup");
 
         Attack(game, musket, cannon);
-        game.Wait(1.5f + 0.05f);
+        game.Wait(1.5f + 0.03f);
         album.Snap(game, "Fighters-gun");
         game.Wait(3);
 
@@ -37,9 +37,9 @@ sealed class FighterShots : IShots
         game.Wait(3);
 
         Attack(game, sprayer, sleeper);
-        game.Wait(1.5f + 0.45f);
+        game.Wait(1.5f + 0.4f);
         album.Snap(game, "Fighters-special-gun");
-        game.Wait(0.5f);
+        game.Wait(0.55f);
         album.Snap(game, "Fighters-special-gun-drain");
         game.Wait(3);
 
@@ -54,14 +54,19 @@ sealed class FighterShots : IShots
 
         Attack(game, cannon, musket);
         game.WaitUntil(() => Scenes.Find<Bullet>() != null);
-        game.Wait(0.4f);
+        game.Wait(0.25f);
         album.Snap(game, "Fighters-cannon");
         game.Wait(4);
 
         sleeper.Node.Get<CountryballActioner>().Do(ActionType.Sleep, null, 1);
-        game.Wait(2.3f);
+        game.Wait(2.45f);
         album.Snap(game, "Fighters-sleep");
         game.Wait(3);
+
+        mortar.HpSystem.Heal(25);
+        game.Wait(0.45f);
+        album.Snap(game, "Fighters-heal");
+        game.Wait(2);
 
         sabre.TakeDamage(1000, isCriticalHit: true);
         game.Wait(0.35f);

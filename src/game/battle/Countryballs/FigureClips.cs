@@ -9,7 +9,7 @@ sealed class FigureClips(FigureRig rig, GFXController gfx, bool isVehicle)
         [
             new("Idle", 1, Idle),
             new("Walk", 0.36f, Walk) { While = "Walk" },
-            new("Sleep", 1.3f, Sleep) { While = "Sleep", Events = [(0.2f, Snore)] },
+            new("Sleep", 1.3f, Sleep) { While = "Sleep", Events = [(0.2f, Snore), (0.7f, Snore)] },
             new("HasWon", 0.8f, Dance) { While = "HasWon" },
             new("Happy", 0.8f, Dance) { Loops = true },
             new("Angry", 0.7f, Fume) { Loops = true },
@@ -119,7 +119,11 @@ sealed class FigureClips(FigureRig rig, GFXController gfx, bool isVehicle)
     void Rise(float t) =>
         rig.Pose(Mood.Happy, lift: 1.6f * Arc(t), lean: isVehicle ? 0 : -65 * (1 - Ease.OutBack.At(t)));
 
-    void Snore() => BattleEffects.Snore(rig.Ball.ToWorld(new(1, 1.3f)));
+    void Snore()
+    {
+        var (nose, crown) = (rig.Ball.ToWorld(new(1, 1.4f)), rig.Ball.ToWorld(new(0, 1.4f)));
+        BattleEffects.Snore(nose, facesRight: nose.X > crown.X);
+    }
 
     void Hurt(Action grunt)
     {

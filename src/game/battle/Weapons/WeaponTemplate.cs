@@ -27,7 +27,7 @@ static class WeaponTemplate
         if (weapon is not Sword)
         {
             var size = weapon is Cannon ? 1.8f : 1;
-            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 2.2f * size));
+            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 3 * size));
         }
         new Node(data.name).With(weapon, new Animator { Clips = Clips(weapon, picture) }).Add(picture);
         return weapon;
