@@ -77,4 +77,38 @@ public sealed class CountryballViewTests
         Assert.Empty(booleans.Except(clips.Select(clip => clip.While ?? "")));
         Assert.All(clips, clip => Assert.True(clip.Seconds > 0, clip.Name));
     }
+
+    [Theory]
+    [InlineData("GotHit", "Grunt")]
+    [InlineData("GotCritical", "GruntCritical")]
+    [InlineData("Slap", "Slap")]
+    [InlineData("Punch", "Punch")]
+    [InlineData("Death_2", "GruntCritical")]
+    public void A_motion_with_a_sound_plays_it_as_it_goes(string motion, string sound)
+    {
+        using var game = Driver.Game();
+        var view = Field.Fighter("France", -6).GFX;
+        game.Heard.Clear();
+
+        view.Node.Get<Animator>().Play(motion);
+        game.Wait(0.3f);
+
+        Assert.Contains(game.Heard, clip => clip.StartsWith(sound, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_vehicle_fires_its_own_gun_and_puffs_exhaust_when_it_punches()
+    {
+        using var game = Driver.Game();
+        var vehicle = GameAssetsHandler.Assets.panzerwagenVehicleData;
+        var view = Scenes.Spawn(CountryballTemplate.Build(vehicle)).Child("CountryballGFX").Get<GFXController>();
+        game.Heard.Clear();
+
+        view.AnimatePunch();
+        game.Wait(0.3f);
+        Assert.True(view.Node.Child("Countryball/WalkPFX").Get<Particles>().IsPlaying);
+        game.Wait(1.4f);
+
+        Assert.Contains(GameAssetsHandler.Assets.panzerAudio.Id, game.Heard);
+    }
 }

@@ -1,9 +1,11 @@
 using Orvik.Combat;
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Country;
 using Orvik.Data;
 using Orvik.Info;
 using Orvik.Mobs;
+using Orvik.UI;
 using Orvik.Utils;
 
 namespace Orvik.Playtest;
@@ -19,6 +21,7 @@ sealed class FighterShots : IShots
     {
         if (!album.Wants("Fighters"))
             return;
+        Sheet(album);
         using var game = album.Game();
         var (left, right) = Open(game);
         var (musket, sabre, sprayer) = (left[0], left[1], left[2]);
@@ -77,6 +80,77 @@ sealed class FighterShots : IShots
         sabre.HpSystem.Heal(40);
         game.Wait(0.3f);
         album.Snap(game, "Fighters-revive");
+    }
+
+    static readonly string[] Motions =
+    [
+        "Idle",
+        "Walk",
+        "Sleep",
+        "HasWon",
+        "Happy",
+        "Angry",
+        "Jump",
+        "Positive",
+        "Negative",
+        "Eat",
+        "Slap",
+        "Punch",
+        "Shot",
+        "GotHit",
+        "GotCritical",
+        "CardRed",
+        "CardGreen",
+        "Revive",
+        "Dead",
+        "Death_1",
+        "Death_2",
+        "Death_3",
+    ];
+
+    /// <summary>Every motion of a figure at once, caught early and late.</summary>
+    static void Sheet(Album album)
+    {
+        using var game = album.Game();
+        Scenes.Register(Stage + "Sheet", () =>
+            [new Node("Camera").At(0, 1).With(new Camera { Size = 11.5f, Background = Color.Hex("#CFE8B8") })]
+        );
+        Scenes.Load(Stage + "Sheet");
+        game.WaitUntil(() => Scenes.IsLoaded(Stage + "Sheet"));
+        string[] countries = ["France", "Great Britain", "German Empire", "Ottoman Empire", "Sweden", "Russian Empire"];
+        var views = new List<(GFXController View, string Motion)>();
+        for (var i = 0; i < Motions.Length; i++)
+        {
+            var (column, row) = (i % 8, i / 8);
+            var country = UtilsClass.GetCountryByName(countries[i % countries.Length])!;
+            var figure = Scenes.Spawn(CountryballTemplate.Build(country).At(-17.5f + 5 * column, 6 - 7.5f * row));
+            figure.Add(
+                new Node("Caption")
+                    .At(0, -1)
+                    .With(
+                        new Label(Motions[i])
+                        {
+                            FontSize = 0.9f,
+                            Outline = Palette.Ink,
+                            SortingLayer = SortingLayer.Overlay,
+                        }
+                    )
+            );
+            views.Add((figure.Child("CountryballGFX").Get<GFXController>(), Motions[i]));
+        }
+        game.Wait(0.5f);
+        foreach (var (view, motion) in views)
+        {
+            var animator = view.Node.Get<Animator>();
+            if (motion is "Walk" or "Sleep" or "HasWon")
+                animator.SetBool(motion, true);
+            else
+                animator.Play(motion);
+        }
+        game.Wait(0.18f);
+        album.Snap(game, "Fighters-motions-early");
+        game.Wait(0.3f);
+        album.Snap(game, "Fighters-motions-late");
     }
 
     static void Attack(Driver game, Countryball attacker, Countryball target)
