@@ -82,75 +82,71 @@ sealed class FighterShots : IShots
         album.Snap(game, "Fighters-revive");
     }
 
-    static readonly string[] Motions =
-    [
-        "Idle",
-        "Walk",
-        "Sleep",
-        "HasWon",
-        "Happy",
-        "Angry",
-        "Jump",
-        "Positive",
-        "Negative",
-        "Eat",
-        "Slap",
-        "Punch",
-        "Shot",
-        "GotHit",
-        "GotCritical",
-        "CardRed",
-        "CardGreen",
-        "Revive",
-        "Dead",
-        "Death_1",
-        "Death_2",
-        "Death_3",
-    ];
-
-    /// <summary>Every motion of a figure at once, caught early and late.</summary>
+    /// <summary>Every motion of a figure at once, caught early and late, and every vehicle firing.</summary>
     static void Sheet(Album album)
     {
         using var game = album.Game();
-        Scenes.Register(Stage + "Sheet", () =>
+        var stage = Stage + "Sheet";
+        Scenes.Register(stage, () =>
             [new Node("Camera").At(0, 1).With(new Camera { Size = 11.5f, Background = Color.Hex("#CFE8B8") })]
         );
-        Scenes.Load(Stage + "Sheet");
-        game.WaitUntil(() => Scenes.IsLoaded(Stage + "Sheet"));
+        Scenes.Load(stage);
+        game.WaitUntil(() => Scenes.IsLoaded(stage));
         string[] countries = ["France", "Great Britain", "German Empire", "Ottoman Empire", "Sweden", "Russian Empire"];
-        var views = new List<(GFXController View, string Motion)>();
-        for (var i = 0; i < Motions.Length; i++)
+        var motions = CountryballTemplate
+            .Build(UtilsClass.GetCountryByName(countries[0])!)
+            .Child("CountryballGFX")
+            .Get<Animator>()
+            .Clips;
+        var views = new List<(Animator Animator, Clip Motion)>();
+        for (var i = 0; i < motions.Length; i++)
         {
-            var (column, row) = (i % 8, i / 8);
             var country = UtilsClass.GetCountryByName(countries[i % countries.Length])!;
-            var figure = Scenes.Spawn(CountryballTemplate.Build(country).At(-17.5f + 5 * column, 6 - 7.5f * row));
-            figure.Add(
-                new Node("Caption")
-                    .At(0, -1)
-                    .With(
-                        new Label(Motions[i])
-                        {
-                            FontSize = 0.9f,
-                            Outline = Palette.Ink,
-                            SortingLayer = SortingLayer.Overlay,
-                        }
-                    )
-            );
-            views.Add((figure.Child("CountryballGFX").Get<GFXController>(), Motions[i]));
+            views.Add((Place(country, i, 8, motions[i].Name), motions[i]));
         }
         game.Wait(0.5f);
-        foreach (var (view, motion) in views)
+        foreach (var (animator, motion) in views)
         {
-            var animator = view.Node.Get<Animator>();
-            if (motion is "Walk" or "Sleep" or "HasWon")
-                animator.SetBool(motion, true);
+            if (motion.While is { } flag)
+                animator.SetBool(flag, true);
             else
-                animator.Play(motion);
+                animator.Play(motion.Name);
         }
         game.Wait(0.18f);
         album.Snap(game, "Fighters-motions-early");
         game.Wait(0.3f);
         album.Snap(game, "Fighters-motions-late");
+
+        foreach (var (animator, _) in views)
+            animator.Node.Parent!.Destroy();
+        var vehicles = GameAssetsHandler.Assets.allCountryballsData.list.Where(c => c.vehicle != null).ToList();
+        var firing = vehicles.Select((vehicle, i) => Place(vehicle, i, 3, UtilsClass.Translate(vehicle.Name))).ToList();
+        game.Wait(0.5f);
+        firing.ForEach(animator => animator.Play("Punch"));
+        game.Wait(1.44f);
+        album.Snap(game, "Fighters-vehicles");
+    }
+
+    static Animator Place(CountryballData country, int index, int columns, string caption)
+    {
+        var (column, row) = (index % columns, index / columns);
+        var spacing = 40f / columns;
+        var figure = Scenes.Spawn(
+            CountryballTemplate.Build(country).At(-20 + spacing * (column + 0.5f), 6 - 7.5f * row)
+        );
+        figure.Add(
+            new Node("Caption")
+                .At(0, -1)
+                .With(
+                    new Label(caption)
+                    {
+                        FontSize = 0.9f,
+                        Outline = Palette.Ink,
+                        SortingLayer = SortingLayer.Overlay,
+                    }
+                )
+        );
+        return figure.Child("CountryballGFX").Get<Animator>();
     }
 
     static void Attack(Driver game, Countryball attacker, Countryball target)

@@ -50,6 +50,12 @@ public abstract class Weapon : Component
         if (weaponData.attackSfx is not { } clip)
             return;
         SoundManager.PlayClip(clip);
+        PlayShotParticles();
+    }
+
+    /// <summary>The flash and the smoke at the muzzle.</summary>
+    protected void PlayShotParticles()
+    {
         foreach (var particles in Parts.Muzzle.FindAllInChildren<Particles>())
             particles.Play();
     }
@@ -79,6 +85,9 @@ public class Gun : Weapon
         if (target != null)
             Fire(target);
     }
+
+    /// <summary>For a motion that flashes without its sound.</summary>
+    public void Particle_AnimationEvent() => PlayShotParticles();
 
     /// <summary>Only seen: the hit itself has been dealt already.</summary>
     protected virtual void Fire(Countryball target) =>
