@@ -25,6 +25,7 @@ public static class GameApp
         MenuScenes.Register();
         PlaygroundScene.Register();
         CampaignScenes.Register();
+        Battlefield.CombatScenes.Register();
     }
 
     static void SpawnPersistentObjects()
