@@ -176,6 +176,25 @@ public static class BattleEffects
     public static Node Explosion() =>
         new Node("Explosion").With(Flash("explosion", 3.6f, playsAtStart: true), Sparks(14));
 
+    /// <summary>What a shell leaves after its flash: smoke, and earth thrown up.</summary>
+    public static void Aftermath(Vector2 at) =>
+        Scenes.Spawn(Brief("Aftermath", at, Smoke(1.8f, playsAtStart: true), Clods()));
+
+    /// <summary>Earth thrown up by a blast, falling back.</summary>
+    static Particles Clods() =>
+        new()
+        {
+            Colors = [Color.Hex("#8A6A4A"), Color.Hex("#6B5040"), Color.Hex("#A98B63")],
+            Burst = 14,
+            Degrees = (35, 145),
+            Speed = (5, 10),
+            Lifetime = (0.5f, 0.8f),
+            Diameter = (0.2f, 0.45f),
+            Acceleration = new(0, -26),
+            PlaysAtStart = true,
+            SortingLayer = SortingLayer.Effects,
+        };
+
     public static Node BloodSplash() => Brief("Blood splash", default, Blood(playsAtStart: true));
 
     public static void Impact(Vector2 at) =>

@@ -56,7 +56,7 @@ public sealed class Bullet : Component
         Scenes
             .Spawn(GameAssetsHandler.Assets.pfExplosion().At(Node.Position.X, Node.Position.Y + 1))
             .DestroyAfter(0.3f);
-        BattleEffects.Puff(Node.Position.XY, size: 1.8f);
+        BattleEffects.Aftermath(Node.Position.XY);
         SoundManager.PlaySound(Sound.Explosion);
         Node.Get<SpriteRenderer>().IsEnabled = false;
         Node.Get<Particles>().Stop();
