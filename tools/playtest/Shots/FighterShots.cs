@@ -31,6 +31,8 @@ sealed class FighterShots : IShots
         Attack(game, musket, cannon);
         game.Wait(1.5f + 0.03f);
         album.Snap(game, "Fighters-gun");
+        game.Wait(0.4f);
+        album.Snap(game, "Fighters-gun-hit");
         game.Wait(3);
 
         Attack(game, sabre, mortar);
