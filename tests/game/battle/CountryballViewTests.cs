@@ -111,4 +111,66 @@ public sealed class CountryballViewTests
 
         Assert.Contains(GameAssetsHandler.Assets.panzerAudio.Id, game.Heard);
     }
+
+    [Fact]
+    public void A_silhouette_blackens_all_but_the_shadow_and_keeps_the_hat_opaque()
+    {
+        using var game = Driver.Game();
+        var view = Field.Fighter("France", -6).GFX;
+        var renderers = view.Node.FindAllInChildren<SpriteRenderer>();
+        var shadow = renderers.Single(renderer => renderer.Node.Name == "Shadow").Color;
+
+        view.SecretSprite();
+
+        foreach (var renderer in renderers)
+        {
+            var expected = renderer.Node.Name switch
+            {
+                "Shadow" => shadow,
+                "Hat" => Color.Black,
+                _ => Color.Black.WithAlpha(0.9f),
+            };
+            Assert.Equal(expected, renderer.Color);
+        }
+    }
+
+    [Fact]
+    public void Only_a_non_sword_attack_shows_the_shot_and_blood_only_while_blood_is_on()
+    {
+        using var game = Driver.Game();
+        var swordsman = Field.Fighter("Great Britain", -6, weapon: Field.Weapon("cavalry_sabre"));
+        var gunner = Field.Fighter("France", -6, 6, weapon: Field.Weapon("musket"));
+        var blood = swordsman.GFX.Node.Child("Countryball/BloodSplashPFX").Get<Particles>();
+
+        swordsman.GFX.AnimateMyAttack(swordsman.GetWeapon());
+        gunner.GFX.AnimateMyAttack(gunner.GetWeapon());
+        GameOptions.blood = GameOptions.Blood.Off;
+        swordsman.GFX.BloodSplash();
+        game.Step();
+
+        Assert.Equal(
+            ("Idle", "Shot"),
+            (swordsman.GFX.Node.Get<Animator>().State, gunner.GFX.Node.Get<Animator>().State)
+        );
+        Assert.False(blood.IsPlaying);
+        GameOptions.blood = GameOptions.Blood.On;
+        swordsman.GFX.BloodSplash();
+        Assert.True(blood.IsPlaying);
+    }
+
+    [Fact]
+    public void A_lower_figure_is_drawn_in_front_by_a_thousand_orders_a_unit()
+    {
+        using var game = Driver.Game();
+        var figure = Scenes.Spawn(CountryballTemplate.Build(Utils.UtilsClass.GetCountryByName("France")!));
+        var body = figure.Child("CountryballGFX/Countryball/Body").Get<SpriteRenderer>();
+        var authored = body.SortingOrder;
+        var sorter = figure.Get<SortCountryballSprite>();
+
+        sorter.Setup(-2.5f);
+        Assert.Equal(authored - 2500, body.SortingOrder);
+        figure.At(0, -1.2345f);
+        sorter.SortUpdate();
+        Assert.Equal(authored + 1234, body.SortingOrder);
+    }
 }

@@ -143,4 +143,19 @@ public sealed class FighterTests
         game.Wait(0.2f);
         Assert.False(plain.IsAlive || critical.IsAlive);
     }
+
+    [Theory]
+    [InlineData(0.5f, "0")]
+    [InlineData(9.7f, "9")]
+    [InlineData(100, "100")]
+    public void The_health_bar_shows_the_health_truncated_and_its_share_of_the_maximum(float health, string shown)
+    {
+        using var game = Driver.Game();
+        var fighter = Field.Fighter("France", -6);
+        var bar = Scenes.FindAll<HealthBarUI>().Single();
+
+        fighter.HpSystem.SetHealth(health);
+
+        Assert.Equal((shown, health / 100), (bar.healthText.Text, bar.healthBar.Node.LocalScale.X));
+    }
 }
