@@ -86,6 +86,7 @@ public sealed class BattleFlowTests
 
         game.FinishRound();
         Assert.False(manager.HasEnded);
+        game.CloseCardNotices();
         game.Tap("pause");
         game.Tap("surrender");
         game.Answer(yes: false);

@@ -76,6 +76,7 @@ public static class BattleMoves
         game.WaitUntil(() => manager.IsIdle || manager.HasEnded, 30, "a round's start");
         if (manager.HasEnded)
             return;
+        game.CloseCardNotices();
         game.Tap(button);
         game.WaitUntil(() => !manager.IsIdle || manager.HasEnded, 2, "the round to begin");
         game.FinishRound();
@@ -113,7 +114,10 @@ public static class BattleMoves
     {
         var manager = CombatManager.Instance;
         for (var round = 0; round < rounds && !manager.HasEnded; round++)
+        {
+            game.CloseCardNotices();
             game.PlayRound(Driver.Reachable("attack") != null ? "attack" : "next_round");
+        }
         if (!manager.HasEnded)
             throw new PlaytestException($"The battle did not end in {rounds} rounds.");
         game.Wait(0.5f);
