@@ -52,8 +52,11 @@ sealed class BattleShots : IShots
             game.WaitUntil(() => BattleMoves.IsPicking, 10, "the player's turn");
             game.Wait(0.4f);
             album.Snap(game, "CombatScene-pick");
+            var target = CombatManager.Instance.GetEnemiesAlive()[2].GetCountryball();
+            var player = CombatManager.Instance.PlayerCountryball!;
             game.TapTarget(2);
-            game.Wait(1.6f);
+            game.WaitUntil(() => Vector3.Distance(player.Node.Position, target.Node.Position) < 3.2f, 6, "the dash");
+            game.Wait(0.15f);
             album.Snap(game, "CombatScene-attack");
             game.PlayToEnd();
             album.Snap(game, "CombatScene-won");
