@@ -24,10 +24,12 @@ static class WeaponTemplate
             WeaponKind.Cannon => new Cannon { Parts = parts },
             _ => new Gun { Parts = parts },
         };
-        if (weapon is not Sword)
+        if (weapon is Sword)
+            muzzle.With(BattleEffects.Flash("slash", 3.4f));
+        else
         {
             var size = weapon is Cannon ? 1.8f : 1;
-            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 2.2f * size));
+            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 3 * size));
         }
         new Node(data.name).With(weapon, new Animator { Clips = Clips(weapon, picture) }).Add(picture);
         return weapon;
