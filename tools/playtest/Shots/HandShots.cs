@@ -37,8 +37,10 @@ sealed class HandShots : IShots
         album.Snap(game, "CombatScene-hand-held");
         game.CarryTo(sides.Enemies[0]);
         album.Snap(game, "CombatScene-hand-held-invalid");
+        game.CarryTo(sides.Allies[0]);
         game.Release();
-        game.Wait(0.5f);
+        game.Host.Input.Move(new Vector2(640, 300));
+        game.Wait(0.6f);
         album.Snap(game, "CombatScene-hand-played");
 
         Shield(album);
