@@ -31,7 +31,7 @@ public sealed class CardEffectController : Component
     public CardUI Card =>
         Node.Get<CardSpawner>().GetCreatedCard() ?? throw new InvalidOperationException("The card has no face.");
 
-    Node _cardOverlayTransform => SelectionManager.Instance.GetCardOverlayTransform();
+    static Node OverlayTransform => SelectionManager.Instance.GetCardOverlayTransform();
 
     /// <summary>The fighter on which the card may be played now, under the overlay's box.</summary>
     public Countryball? CheckTarget(Node cardOverlayTransform)
@@ -56,7 +56,7 @@ public sealed class CardEffectController : Component
             );
             return;
         }
-        if (CheckTarget(_cardOverlayTransform) is not { } target)
+        if (CheckTarget(OverlayTransform) is not { } target)
             return;
         if (CardEffectFactory.GetCardEffect(Data.effectName) is not { } effect)
             return;

@@ -12,8 +12,8 @@ public sealed class CardOverlayController : Component
     MapSwipeMoveController? _cameraMovement;
     bool _isHeld;
 
-    CardData? _cardData => Node.Find<CardDataHolder>()?.GetCardData();
-    CardUI? _card => Node.Find<CardSpawner>()?.GetCreatedCard();
+    CardData? HeldCard => Node.Find<CardDataHolder>()?.GetCardData();
+    CardUI? Face => Node.Find<CardSpawner>()?.GetCreatedCard();
 
     protected override void Created()
     {
@@ -33,10 +33,10 @@ public sealed class CardOverlayController : Component
 
     void PointerDown()
     {
-        if (_cardData is not { } card || SelectionManager.Current is not { } selection)
+        if (HeldCard is not { } card || SelectionManager.Current is not { } selection)
             return;
         _isHeld = true;
-        _card?.TransparentModeOn();
+        Face?.TransparentModeOn();
         _cameraMovement?.LockMovement();
         SoundManager.PlaySound(Sound.Card);
         selection.SetCardData(
@@ -52,7 +52,7 @@ public sealed class CardOverlayController : Component
     void PointerUp()
     {
         _isHeld = false;
-        _card?.TransparentModeOff();
+        Face?.TransparentModeOff();
         _cameraMovement?.UnlockMovement();
         SelectionManager.Current?.HideCardOverlay();
     }

@@ -21,8 +21,6 @@ public static class RoundEnd
 
     public static void Release(IOneTurnEffect effect) => Listeners.Remove(effect);
 
-    public static bool IsHolding(IOneTurnEffect effect) => Current.Manager.Exists() && Listeners.Contains(effect);
-
     static Table Current => Host.Current.State<Table>();
 
     static List<IOneTurnEffect> Listeners
