@@ -5,6 +5,7 @@ const string usage = """
       check                                                     find mistakes in the content
       shots DIR [--language xx] [--size WxH] [--only PREFIX]    write a picture of every screen
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
+      monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
     """;
 
 try
@@ -14,6 +15,7 @@ try
         ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "language", "size", "only")),
         ["bench", .. var rest] => Bench.Run(new Options(rest, "only")),
+        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
         _ => throw new UsageException("Unknown command."),
     };
 }

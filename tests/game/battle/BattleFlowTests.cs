@@ -84,8 +84,9 @@ public sealed class BattleFlowTests
         Assert.False(manager.HasEnded);
         game.Tap("resume");
 
-        game.WaitUntil(() => manager.IsIdle || manager.HasEnded, 120);
+        game.FinishRound();
         Assert.False(manager.HasEnded);
+        game.CloseCardNotices();
         game.Tap("pause");
         game.Tap("surrender");
         game.Answer(yes: false);
@@ -260,9 +261,47 @@ public sealed class BattleFlowTests
         game.Tap("attack");
         game.Tap("Locked Camera");
         Assert.Same(control.lockedCamera, Camera.Main);
-        game.WaitUntil(() => CombatManager.Instance.IsIdle || CombatManager.Instance.HasEnded, 60);
+        game.FinishRound();
         Assert.Same(control.freeCamera, Camera.Main);
         Assert.Equal(control.defaultFieldOfView / 2f, control.freeCamera.Size);
+    }
+
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(12f)]
+    public void A_sleeping_player_with_little_room_for_mana_is_filled_to_the_top(float maxMana)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(1, 1);
+        game.RollDie();
+        ManaManager.Instance.SetManaAmount(3, maxMana);
+        game.PlayRound("sleep");
+        Assert.Equal(maxMana, ManaManager.Instance.Mana);
+    }
+
+    [Fact]
+    public void The_player_taps_his_target_among_several_enemies_and_taps_elsewhere_are_ignored()
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(1, 2);
+        game.RollDie(6);
+        var manager = CombatManager.Instance;
+        var player = manager.PlayerCountryball!;
+        game.Tap("attack");
+        game.WaitUntil(() => BattleMoves.IsPicking, 5);
+
+        game.Wait(3);
+        game.Tap(Driver.PixelOf(player.Node.Position.XY + new Vector2(0, 1.7f)));
+        game.Tap(Driver.PixelOf(new Vector2(0, -12)));
+        Assert.True(BattleMoves.IsPicking);
+        Assert.All(manager.GetEnemiesAlive(), enemy =>
+            Assert.Equal(enemy.GetCountryball().GetMaxHeath(), enemy.GetCountryball().GetCurrentHealth())
+        );
+
+        var target = manager.GetEnemiesAlive()[1].GetCountryball();
+        game.TapTarget(1);
+        Assert.False(BattleMoves.IsPicking);
+        game.WaitUntil(() => target.GetCurrentHealth() < target.GetMaxHeath(), 10);
     }
 
     static void Fight(Driver game)

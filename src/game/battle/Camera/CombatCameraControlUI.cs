@@ -34,6 +34,7 @@ public sealed class CombatCameraControlUI : Component
             freeCameraButton.Click();
             camerasButtonsGameObject.Active = false;
         };
+        manager.OnBattleEnd += (_, _) => camerasButtonsGameObject.Active = false;
     }
 
     void RoundStarted()

@@ -54,3 +54,21 @@ public sealed class BattleBackdrop : Component
         return highest;
     }
 }
+
+/// <summary>A cloud that drifts across its field's sky and comes back in from the other side.</summary>
+public sealed class DriftingCloud : Component
+{
+    /// <summary>The sky's width in the field picture's units; a cloud leaving one end enters at the other.</summary>
+    public const float SkyWidth = 40;
+
+    public required float speed { get; init; }
+
+    protected override void Update()
+    {
+        var at = Node.LocalPosition;
+        var x = at.X + speed * Time.Delta;
+        if (x > SkyWidth / 2)
+            x -= SkyWidth;
+        Node.LocalPosition = new(x, at.Y, at.Z);
+    }
+}

@@ -76,8 +76,8 @@ public static class CombatScenes
             new Node("Entrance")
                 .Add(new Node("Entrance Camera").With(new Camera()).As(out Node entranceCamera))
                 .With(new CinematicManager { cinematicCameraGameObject = entranceCamera }),
-            BattleHud.Build(pause),
-            CardsHud.Build(),
+            BattleHud.Build(pause).With(new HiddenDuringEntrance()),
+            CardsHud.Build().With(new HiddenDuringEntrance()),
             panels,
         ];
     }
@@ -90,7 +90,9 @@ public static class CombatScenes
         var art = new SpriteRenderer(Sprite.Load("backdrops/" + picture)) { SortingLayer = SortingLayer.Background };
         return
         [
-            new Node("Backdrop").With(art, new BattleBackdrop { picture = art, stationParents = [left, right] }),
+            new Node("Backdrop")
+                .With(art, new BattleBackdrop { picture = art, stationParents = [left, right] })
+                .Add(Clouds(isNight: picture.EndsWith("night", StringComparison.Ordinal))),
             new Node("Field")
                 .Add(left, right)
                 .With(
@@ -102,6 +104,36 @@ public static class CombatScenes
                         spawnParentRight = right,
                     }
                 ),
+        ];
+    }
+
+    /// <summary>A few clouds in the sky band above the horizon, at different heights and speeds.</summary>
+    static Node[] Clouds(bool isNight)
+    {
+        (int Art, float X, float Y, float Scale, float Speed)[] clouds =
+        [
+            (1, -12, 6.1f, 0.6f, 0.35f),
+            (2, -2, 7.0f, 0.5f, 0.22f),
+            (3, 7, 5.5f, 0.55f, 0.3f),
+            (1, 15, 6.6f, 0.45f, 0.18f),
+        ];
+        var tint = isNight ? new Color(0.42f, 0.46f, 0.68f, 0.75f) : Color.White;
+        return
+        [
+            .. clouds.Select(cloud =>
+                new Node("Cloud")
+                    .At(cloud.X, cloud.Y)
+                    .Scaled(cloud.Scale)
+                    .With(
+                        new SpriteRenderer(Sprite.Load($"scenery/cloud-{cloud.Art}"))
+                        {
+                            SortingLayer = SortingLayer.Background,
+                            SortingOrder = 1,
+                            Color = tint,
+                        },
+                        new DriftingCloud { speed = cloud.Speed }
+                    )
+            ),
         ];
     }
 

@@ -1,0 +1,49 @@
+using Orvik.Card;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Utils;
+
+namespace Orvik.Control;
+
+/// <summary>While its hand card is pressed, the card in the hand fades and its enlarged copy follows the pointer.</summary>
+public sealed class CardOverlayController : Component
+{
+    PointerEventsUI _pointerEvents = null!;
+    MapSwipeMoveController? _cameraMovement;
+
+    CardData? _cardData => Node.Find<CardDataHolder>()?.GetCardData();
+    CardUI? _card => Node.Find<CardSpawner>()?.GetCreatedCard();
+
+    protected override void Created()
+    {
+        _pointerEvents = Node.Get<PointerEventsUI>();
+        _pointerEvents.OnPointerDownEvent += (_, _) => PointerDown();
+        _pointerEvents.OnPointerUpEvent += (_, _) => PointerUp();
+    }
+
+    protected override void Started() => _cameraMovement = Scenes.Find<MapSwipeMoveController>();
+
+    void PointerDown()
+    {
+        if (_cardData is not { } card || SelectionManager.Current is not { } selection)
+            return;
+        _card?.TransparentModeOn();
+        _cameraMovement?.LockMovement();
+        SoundManager.PlaySound(Sound.Card);
+        selection.SetCardData(
+            LocalizationManager.get_card(card.name),
+            card.mana,
+            card.typeIconSprite,
+            card.sprite,
+            card.rarity
+        );
+        selection.ShowCardOverlay();
+    }
+
+    void PointerUp()
+    {
+        _card?.TransparentModeOff();
+        _cameraMovement?.UnlockMovement();
+        SelectionManager.Current?.HideCardOverlay();
+    }
+}
