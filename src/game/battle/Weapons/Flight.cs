@@ -11,7 +11,6 @@ public sealed class Flight : Component
     float _seconds;
     float _height;
     bool _turnsWithPath;
-    Action? _onArrived;
 
     public static Flight Launch(
         Node look,
@@ -19,8 +18,7 @@ public sealed class Flight : Component
         Vector3 to,
         float seconds,
         float height = 0,
-        bool turnsWithPath = true,
-        Action? onArrived = null
+        bool turnsWithPath = true
     )
     {
         var flight = new Flight
@@ -30,21 +28,13 @@ public sealed class Flight : Component
             _seconds = seconds,
             _height = height,
             _turnsWithPath = turnsWithPath,
-            _onArrived = onArrived,
         };
         Scenes.Spawn(look.At(from.X, from.Y).With(flight));
         flight.Place(0);
         return flight;
     }
 
-    protected override void Started() =>
-        Tween
-            .Value(Node, 0, 1, _seconds, Place)
-            .Then(() =>
-            {
-                _onArrived?.Invoke();
-                Node.Destroy();
-            });
+    protected override void Started() => Tween.Value(Node, 0, 1, _seconds, Place).Then(Node.Destroy);
 
     void Place(float t)
     {
