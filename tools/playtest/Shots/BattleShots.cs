@@ -46,7 +46,9 @@ sealed class BattleShots : IShots
             game.Wait(1.2f);
             album.Snap(game, "CombatScene-die");
             game.RollDie(5);
-            game.Wait(0.3f);
+            // The pointer leaves the die's button, which lies where the hand is dealt.
+            game.Host.Input.Move(new(640, 200));
+            game.Wait(0.6f);
             album.Snap(game, "CombatScene-start");
             game.Tap("attack");
             game.WaitUntil(() => BattleMoves.IsPicking, 10, "the player's turn");

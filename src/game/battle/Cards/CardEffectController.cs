@@ -16,8 +16,7 @@ public sealed class CardEffectController : Component
     const float HighlightScale = 1.2f;
     const float HighlightSpeed = 20;
 
-    // A full green would hide the flag; this much still reads as green at a glance.
-    static readonly Color HighlightColor = new(0.55f, 1, 0.55f, 1);
+    static readonly Color HighlightColor = new(0, 1, 0, 1);
 
     readonly List<Countryball> _fighters = [];
     bool _canCheckTargets;
