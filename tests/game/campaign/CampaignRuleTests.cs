@@ -177,6 +177,18 @@ public sealed class CampaignRuleTests
     }
 
     [Fact]
+    public void A_new_map_claims_all_its_land_after_a_map_that_left_some_unclaimed()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        Land("paris").SetOwner(Nation("Bavaria"));
+        game.BeginCampaign(GameMode.Campaign1914, "Kingdom of Spain");
+
+        Assert.All(TerritoriesHolder.GetTerritories(), land =>
+            Assert.Contains(land, MapOf(land.GetOwner().countryName).GetTerritories())
+        );
+    }
+
+    [Fact]
     public void A_campaign_saved_midway_is_the_same_record_after_a_restart()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "Great Britain", GameDifficulty.Nightmare);
