@@ -52,6 +52,13 @@ public static partial class CampaignMoves
         game.Step(3);
     }
 
+    /// <summary>The two teams that the map handed to the battle last.</summary>
+    public static (List<Fighter> allies, List<Fighter> enemies) HandedOverTeams()
+    {
+        var (allies, enemies, _) = HandedOver();
+        return (allies, enemies);
+    }
+
     // The teams wait in the game manager for the battle scene, which reads them itself.
     static (List<Fighter> allies, List<Fighter> enemies, Fighter enemy) HandedOver()
     {

@@ -19,7 +19,22 @@ public static partial class CampaignMoves
         var page = The<DiplomacyPanelPage>();
         if (!page.IsRunning)
             game.Tap("Diplomacy Tab");
-        game.Tap(page.Node.Descendants().First(node => node.Name == country));
+        var button = page.Node.Descendants().First(node => node.Name == country);
+        game.ScrollTo(button);
+        game.Tap(button);
         return page;
+    }
+
+    /// <summary>Rolls the wheel over the list that holds a node, as far as need be to bring it into sight.</summary>
+    public static void ScrollTo(this Driver game, Node node)
+    {
+        game.Step();
+        if (Driver.CanReach(node) || node.FindInParents<ScrollView>() is not { } list)
+            return;
+        foreach (var notches in new[] { -1f, 1f })
+        {
+            for (var roll = 0; roll < 40 && !Driver.CanReach(node); roll++)
+                game.Roll(Driver.PixelOf(list.Node), notches);
+        }
     }
 }
