@@ -36,20 +36,46 @@ public sealed class MapBattleTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_lost_attack_costs_the_army_only_when_it_fought(bool soldiersKeptOut, bool armyLost)
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void A_lost_attack_or_help_costs_the_army_only_when_it_fought(bool helps, bool soldiersKeptOut, bool armyLost)
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
-        var recruit = UtilsClass.CreateFighterSoldier(Nation("France"), GameDifficulty.Normal);
-        SoldiersManager.Instance.AddSoldier(recruit);
-
-        game.AttackFromPanel(Land("strasbourg"));
+        SoldiersManager.Instance.AddSoldier(UtilsClass.CreateFighterSoldier(Nation("France"), GameDifficulty.Normal));
+        if (helps)
+        {
+            MapBattle.Create(Nation("Great Britain"), Land("strasbourg"));
+            game.JoinFromQuickMenu(Land("strasbourg"));
+        }
+        else
+            game.AttackFromPanel(Land("strasbourg"));
         game.ReturnFromBattle(won: false, soldiersKeptOut);
 
-        Assert.Equal(armyLost, game.ReadNews().Contains(Text("SOLDIER_LOST")));
+        var news = game.ReadNews();
+        Assert.Equal(armyLost, news.Contains(Text("SOLDIER_LOST")));
+        Assert.Equal(helps, news.Contains(Text("ALLY_FAIL_CAPTURE")));
         Assert.Equal(armyLost ? 0 : 1, SoldiersManager.SoldiersCount);
         Assert.Equal((Nation("German Empire"), 1), (Land("strasbourg").GetOwner(), Record.battleLost));
+        Assert.False(Land("strasbourg").HasBattleGoingOn());
+        Assert.Empty(MapOf("Great Britain").GetMyBattleTerritoryKeysList());
+    }
+
+    [Fact]
+    public void A_won_help_gives_the_territory_to_the_friend_whose_battle_it_was()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        MapBattle.Create(Nation("Great Britain"), Land("strasbourg"));
+
+        game.JoinFromQuickMenu(Land("strasbourg"));
+        game.ReturnFromBattle(won: true);
+
+        Assert.Contains(Text("ALLY_DID_CAPTURE"), game.ReadNews());
+        Assert.Equal(Nation("Great Britain"), Land("strasbourg").GetOwner());
+        Assert.Contains(Land("strasbourg"), MapOf("Great Britain").GetTerritories());
+        Assert.Empty(MapOf("Great Britain").GetMyBattleTerritoryKeysList());
+        Assert.Equal((1, 1), (Record.battleWon, Record.actionAmount));
     }
 
     [Fact]
