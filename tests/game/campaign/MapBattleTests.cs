@@ -40,7 +40,11 @@ public sealed class MapBattleTests
     [InlineData(false, true, false)]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
-    public void A_lost_attack_or_help_costs_the_army_only_when_it_fought(bool helps, bool soldiersKeptOut, bool armyLost)
+    public void A_lost_attack_or_help_costs_the_army_only_when_it_fought(
+        bool helps,
+        bool soldiersKeptOut,
+        bool armyLost
+    )
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
         SoldiersManager.Instance.AddSoldier(UtilsClass.CreateFighterSoldier(Nation("France"), GameDifficulty.Normal));
@@ -104,26 +108,16 @@ public sealed class MapBattleTests
     [InlineData(false)]
     public void A_last_territory_offers_its_surrender_and_the_answer_decides_its_fate(bool accept)
     {
-        // The offer comes with 70 %, so some seed among the first few brings it.
-        for (var seed = 1; ; seed++)
-        {
-            Assert.InRange(seed, 1, 12);
-            using var game = Driver.Game(seed).BeginCampaign(GameMode.Campaign1914, "France");
-            AlignmentManager.Instance.SetAlignment(Nation("France"), Nation("Luxembourg"), Alignment.Enemy);
-            game.AttackFromPanel(Land("luxembourg"));
-            game.ReturnFromBattle(won: true);
-            if (Scenes.FindAll<PromptBoxUI>().Count == 0)
-                continue;
+        using var game = SurrenderOffered(seed => Driver.Game(seed));
 
-            game.Answer(accept);
-            game.ReadNews();
-            var relation = AlignmentManager.Instance.GetAlignment(Nation("France"), Nation("Luxembourg"));
-            Assert.Equal(accept, relation == Alignment.Puppet);
-            Assert.Equal(accept ? Nation("Luxembourg") : Nation("France"), Land("luxembourg").GetOwner());
-            Assert.Equal(accept, CampaignManager.Instance.countriesHolder.IsAliveOnMap(Nation("Luxembourg")));
-            Assert.Equal(Territory.Visibility.Visible, Land("luxembourg").GetVisibility());
-            return;
-        }
+        game.Answer(accept);
+        game.ReadNews();
+
+        var relation = AlignmentManager.Instance.GetAlignment(Nation("France"), Nation("Luxembourg"));
+        Assert.Equal(accept, relation == Alignment.Puppet);
+        Assert.Equal(accept ? Nation("Luxembourg") : Nation("France"), Land("luxembourg").GetOwner());
+        Assert.Equal(accept, CampaignManager.Instance.countriesHolder.IsAliveOnMap(Nation("Luxembourg")));
+        Assert.Equal(Territory.Visibility.Visible, Land("luxembourg").GetVisibility());
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using System.Reflection;
 using Orvik.Combat;
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Data;
 using Orvik.Map;
 using Orvik.Map.Campaign;
 using Orvik.UI;
+using Orvik.UI.Box;
 
 namespace Orvik.Playtest;
 
@@ -50,6 +52,26 @@ public static partial class CampaignMoves
         });
         game.WaitForMap();
         game.Step(3);
+    }
+
+    /// <summary>
+    /// A 1914 campaign as France, just back from a won attack on Luxembourg's last territory, with its surrender
+    /// offered. The offer comes with 70 %, so some seed among the first few brings it.
+    /// </summary>
+    /// <param name="boot">Starts a game with a seed.</param>
+    public static Driver SurrenderOffered(Func<int, Driver> boot)
+    {
+        for (var seed = 1; seed < 12; seed++)
+        {
+            var game = boot(seed).BeginCampaign(GameMode.Campaign1914, "France");
+            AlignmentManager.Instance.SetAlignment(Nation("France"), Nation("Luxembourg"), Alignment.Enemy);
+            game.AttackFromPanel(Land("luxembourg"));
+            game.ReturnFromBattle(won: true);
+            if (Scenes.FindAll<PromptBoxUI>().Count > 0)
+                return game;
+            game.Dispose();
+        }
+        throw new PlaytestException("No seed brought a surrender.");
     }
 
     /// <summary>The two teams that the map handed to the battle last.</summary>
