@@ -298,6 +298,23 @@ public sealed class CampaignRuleTests
         game.WaitForScene(GameScene._MainMenuScene);
     }
 
+    [Theory]
+    [InlineData(GameMode.Campaign1861)]
+    [InlineData(GameMode.Campaign1890)]
+    [InlineData(GameMode.Campaign1914)]
+    [InlineData(GameMode.Campaign1922)]
+    [InlineData(GameMode.CampaignBalkans)]
+    [InlineData(GameMode.CampaignReichtangle)]
+    [InlineData(GameMode.ConquestClassic)]
+    [InlineData(GameMode.ConquestMadness)]
+    [InlineData(GameMode.ConquestEurope)]
+    [InlineData(GameMode.ConquestRetro)]
+    public void The_scripted_player_gets_through_the_first_turns_of_every_map(GameMode mode)
+    {
+        var (_, turn, _) = Playtest.CampaignPlayer.PlayOne(mode, GameDifficulty.Hard, "", seed: 1, turns: 4);
+        Assert.InRange(turn, 2, 5);
+    }
+
     // As the load screen does, but it would not offer a file that it cannot read.
     static void LoadSlot(Driver game, string readable)
     {

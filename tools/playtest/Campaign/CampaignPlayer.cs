@@ -14,7 +14,7 @@ namespace Orvik.Playtest;
 /// A sensible player for whole campaigns: it defends its land, attacks the weakest enemy land in sight, looks for a
 /// war when it has none, and ends its turns, pressing only what a person can press.
 /// </summary>
-sealed class CampaignPlayer
+public sealed class CampaignPlayer
 {
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
@@ -23,7 +23,7 @@ sealed class CampaignPlayer
     // are fought in the battle scene itself.
     const float Luck = 0.3f;
 
-    enum Ending
+    public enum Ending
     {
         Won,
         Lost,
@@ -39,7 +39,7 @@ sealed class CampaignPlayer
 
     static CountryballData Player => CampaignManager.Player;
 
-    public static int Run(string modeName, string difficultyName, Options options)
+    internal static int Run(string modeName, string difficultyName, Options options)
     {
         if (
             !Enum.TryParse<GameMode>(modeName, ignoreCase: true, out var mode)
@@ -74,16 +74,32 @@ sealed class CampaignPlayer
         return errors == 0 ? 0 : 1;
     }
 
-    /// <param name="country">The player's country; without one, the campaign's first.</param>
-    static (Ending, int, string) PlayOne(GameMode mode, GameDifficulty difficulty, string country, int seed)
+    /// <param name="country">The player's country; without one, the largest.</param>
+    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
+    public static (Ending, int, string) PlayOne(
+        GameMode mode,
+        GameDifficulty difficulty,
+        string country,
+        int seed,
+        int turns = MaxTurns
+    )
     {
         using var game = Driver.Game(seed);
         var rebels = GameAssetsHandler.Assets.rebelsCountryData;
-        if (country.Length == 0)
-            country = UtilsClass.GetCampaign(mode)?.GetAllCountries().First(other => other != rebels).countryName ?? "";
+        if (country.Length == 0 && UtilsClass.GetCampaign(mode) is { } campaign)
+        {
+            // The country that starts with the most land, the first of them in a tie.
+            var owners = GameAssetsHandler.Assets.allMaps[campaign.mapScene].owners;
+            country = campaign
+                .GetAllCountries()
+                .Where(other => other != rebels)
+                .MaxBy(other => owners.GetValueOrDefault(other)?.Length ?? 0)
+                ?.countryName
+                ?? "";
+        }
         game.BeginCampaign(mode, country, difficulty);
         var player = new CampaignPlayer(game, seed);
-        for (var turn = 0; turn < MaxTurns; turn++)
+        for (var turn = 0; turn < turns; turn++)
         {
             if (player.PlayTurn() is { } ending)
                 return (ending, Record.turn, country);
