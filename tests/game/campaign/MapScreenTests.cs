@@ -82,7 +82,10 @@ public sealed class MapScreenTests
         var (news, slot) = (The<NotificationsPanelUI>(), CampaignFileSaver.GetPath(GameManager.Instance.SlotIndex));
         for (var i = 0; i < 3; i++)
             MapNotificationsManager.Instance.AddNotification($"news {i}");
-        Assert.Equal((true, "3"), (news.notificationsButtonBox.IsActiveInScene, news.notificationsButtonCountText.Text));
+        Assert.Equal(
+            (true, "3"),
+            (news.notificationsButtonBox.IsActiveInScene, news.notificationsButtonCountText.Text)
+        );
         game.Tap("Notifications");
         Assert.False(news.notificationsButtonBox.IsActiveInScene);
         Assert.Contains("news 2", game.Texts);

@@ -50,6 +50,11 @@ sealed class CampaignScreenShots : IShots
         game.Tap("settings");
         Snap("settings");
         game.Tap("Close");
+        game.Tap("Close");
+        game.TapLand(Land("strasbourg"));
+        game.Tap(The<TerritoryMapUI>().countryInfoButton);
+        Snap("owner");
+        game.Tap("Close");
         game.PickForDiplomacy("German Empire");
         Snap("diplomacy");
         game.Tap("map_compare");
