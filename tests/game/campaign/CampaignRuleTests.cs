@@ -311,8 +311,8 @@ public sealed class CampaignRuleTests
     [InlineData(GameMode.ConquestRetro)]
     public void The_scripted_player_gets_through_the_first_turns_of_every_map(GameMode mode)
     {
-        var (_, turn, _) = Playtest.CampaignPlayer.PlayOne(mode, GameDifficulty.Hard, "", seed: 1, turns: 4);
-        Assert.InRange(turn, 2, 5);
+        var result = Playtest.CampaignPlayer.PlayOne(mode, GameDifficulty.Hard, "", seed: 1, turns: 4);
+        Assert.InRange(result.Turn, 2, 5);
     }
 
     // As the load screen does, but it would not offer a file that it cannot read.

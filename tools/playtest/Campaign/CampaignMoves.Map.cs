@@ -10,7 +10,16 @@ public static partial class CampaignMoves
         var camera = Camera.Main ?? throw new PlaytestException("There is no camera.");
         camera.Node.Position = new(territory.GetPosition().XY, camera.Node.Position.Z);
         game.Step(2);
-        game.Tap(Driver.PixelOf(territory.GetPosition().XY));
+        var pixel = Driver.PixelOf(territory.GetPosition().XY);
+        // A quick menu left open over a neighbour is put away by a tap on the map beside it.
+        if (Canvas.HitTest(pixel) != null)
+        {
+            var aside = new[] { -260, 260 }
+                .SelectMany(dx => new[] { -160, 160 }.Select(dy => pixel + new Vector2(dx, dy)))
+                .FirstOrDefault(free => Canvas.HitTest(free) == null, pixel);
+            game.Tap(aside);
+        }
+        game.Tap(pixel);
     }
 
     /// <summary>Opens the diplomacy tab, if need be, and picks a country that is in sight in its list.</summary>

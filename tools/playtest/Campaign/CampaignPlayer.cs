@@ -16,12 +16,18 @@ namespace Orvik.Playtest;
 /// </summary>
 public sealed class CampaignPlayer
 {
+    // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army.
+    const int GatheredPerTurn = 3;
+
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
 
     // The battle's outcome is guessed from the two teams' powers, give or take this share, until the map's battles
     // are fought in the battle scene itself.
     const float Luck = 0.3f;
+
+    // It attacks only where its side looks at least this strong against the defenders.
+    const float Hope = 0.9f;
 
     public enum Ending
     {
@@ -57,9 +63,12 @@ public sealed class CampaignPlayer
         {
             try
             {
-                var (ending, turn, played) = PlayOne(mode, difficulty, country, seed + run);
-                tally[ending] = tally.GetValueOrDefault(ending) + 1;
-                Console.WriteLine($"{mode} {difficulty} {played} seed {seed + run}: {ending} on turn {turn}");
+                var result = PlayOne(mode, difficulty, country, seed + run);
+                tally[result.Ending] = tally.GetValueOrDefault(result.Ending) + 1;
+                Console.WriteLine(
+                    $"{mode} {difficulty} {result.Country} seed {seed + run}: {result.Ending} on turn {result.Turn}, "
+                        + $"battles won {result.BattlesWon}, lost {result.BattlesLost}"
+                );
             }
             catch (Exception failure)
             {
@@ -76,7 +85,10 @@ public sealed class CampaignPlayer
 
     /// <param name="country">The player's country; without one, the largest.</param>
     /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
-    public static (Ending, int, string) PlayOne(
+    /// <summary>How a campaign went.</summary>
+    public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
+
+    public static Result PlayOne(
         GameMode mode,
         GameDifficulty difficulty,
         string country,
@@ -102,14 +114,15 @@ public sealed class CampaignPlayer
         for (var turn = 0; turn < turns; turn++)
         {
             if (player.PlayTurn() is { } ending)
-                return (ending, Record.turn, country);
+                return new(ending, Record.turn, country, Record.battleWon, Record.battleLost);
         }
-        return (Ending.Unfinished, Record.turn, country);
+        return new(Ending.Unfinished, Record.turn, country, Record.battleWon, Record.battleLost);
     }
 
     /// <summary>Spends the turn's actions and ends it; the ending, when the campaign has one.</summary>
     Ending? PlayTurn()
     {
+        Gather();
         var tried = new HashSet<string>();
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
@@ -136,12 +149,15 @@ public sealed class CampaignPlayer
             : null;
     }
 
-    /// <summary>The player's own land under attack first, then the weakest enemy land that borders the player's.</summary>
+    /// <summary>The player's own land that would fall to an attack first, then the weakest enemy land that borders the player's.</summary>
     static (string key, bool defends)? NextBattle(HashSet<string> tried)
     {
         var lands = TerritoriesHolder.GetTerritories();
         var defended = lands.FirstOrDefault(land =>
-            land.GetOwner() == Player && land.HasBattleGoingOn() && !tried.Contains(Key(land))
+            land.GetOwner() == Player
+            && !tried.Contains(Key(land))
+            && MapBattle.On(land) is { } attack
+            && attack.ComparePower()
         );
         if (defended != null)
             return (Key(defended), true);
@@ -154,7 +170,9 @@ public sealed class CampaignPlayer
                 && Relation(land.GetOwner()) == Alignment.Enemy
                 && land.GetNeighbors().Exists(neighbour => neighbour.GetOwner() == Player)
             )
-            .OrderBy(land => land.GetArmyHolder().CalculateArmyPower())
+            .Where(land => OurPower() > Hope * TheirPower(land))
+            .OrderBy(land => !Rivals().Contains(land.GetOwner()))
+            .ThenBy(land => land.GetArmyHolder().CalculateArmyPower())
             .FirstOrDefault();
         return target == null ? null : (Key(target), false);
     }
@@ -191,6 +209,60 @@ public sealed class CampaignPlayer
         return true;
     }
 
+    /// <summary>Takes soldiers from the garrisons of land that borders no enemy into the army, through the quick menu.</summary>
+    void Gather()
+    {
+        for (
+            var taken = 0;
+            taken < GatheredPerTurn && SoldiersManager.SoldiersCount < SoldiersManager.ArmyLimit;
+            taken++
+        )
+        {
+            var safe = TerritoriesHolder
+                .GetTerritories()
+                .FirstOrDefault(land =>
+                    land.GetOwner() == Player
+                    && land.GetArmyHolder().GetSoldierCount() > 0
+                    && !land.HasBattleGoingOn()
+                    && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
+                );
+            if (safe == null)
+                break;
+            _game.TapLand(safe);
+            _game.TapLand(safe);
+            if (Driver.Reachable("map_take") is not { } take)
+                break;
+            _game.Tap(take);
+            var list = The<SoldierPutTakeUI>();
+            if (list.soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
+                break;
+            _game.ScrollTo(first.Node);
+            _game.Tap(first);
+        }
+        if (The<SoldierPutTakeUI>().soldiersPanelGameObject.IsActiveInScene)
+            _game.Tap(The<SoldierPutTakeUI>().closeButton);
+    }
+
+    /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
+    static List<CountryballData> Rivals()
+    {
+        var campaign = CampaignManager.Instance.CampaignData;
+        return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
+            : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
+            : campaign.group2Countries.Count > 0 ? campaign.group2Countries
+            : campaign.GetAllCountries();
+    }
+
+    // What a person can judge from the panels before an attack: the army and the player against the owner and the
+    // garrison.
+    static float OurPower() =>
+        (GameManager.Instance.PlayerToFighter()?.CalculatePower() ?? 0)
+        + SoldiersManager.soldiersList.Sum(soldier => soldier.CalculatePower());
+
+    static float TheirPower(Territory land) =>
+        (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
+        + land.GetArmyHolder().CalculateArmyPower();
+
     bool WouldWin()
     {
         var (allies, enemies) = CampaignMoves.HandedOverTeams();
@@ -199,14 +271,20 @@ public sealed class CampaignPlayer
         return ours * (1 + Luck * (2 * (float)_luck.NextDouble() - 1)) > theirs;
     }
 
-    static bool HasEnemyInSight() =>
-        TerritoriesHolder
+    /// <summary>Whether it is at war with a rival in sight, or, when no rival is left in sight, with anyone.</summary>
+    static bool HasEnemyInSight()
+    {
+        var inSight = TerritoriesHolder
             .GetTerritories()
-            .Exists(land =>
-                land.GetVisibility() != Territory.Visibility.NotVisible && Relation(land.GetOwner()) == Alignment.Enemy
-            );
+            .Where(land => land.GetVisibility() != Territory.Visibility.NotVisible)
+            .Select(land => land.GetOwner())
+            .Distinct()
+            .ToList();
+        var rivals = inSight.Intersect(Rivals()).ToList();
+        return (rivals.Count > 0 ? rivals : inSight).Exists(owner => Relation(owner) == Alignment.Enemy);
+    }
 
-    /// <summary>Declares war, through the diplomacy page, on the weakest neutral neighbour.</summary>
+    /// <summary>Declares war, through the diplomacy page, on a neutral neighbour: a rival first, the weakest first.</summary>
     void SeekWar()
     {
         var countries = CampaignManager.Instance.countriesHolder;
@@ -217,7 +295,8 @@ public sealed class CampaignPlayer
             .Select(land => land.GetOwner())
             .Distinct()
             .Where(owner => owner != Player && countries.IsAliveOnMap(owner) && Relation(owner) == Alignment.Neutral)
-            .OrderBy(owner => countries.GetCountryMap(owner)?.CalculatePower())
+            .OrderBy(owner => !Rivals().Contains(owner))
+            .ThenBy(owner => countries.GetCountryMap(owner)?.CalculatePower())
             .FirstOrDefault();
         if (neighbour == null || Driver.Reachable("Diplomacy Tab") == null)
             return;
