@@ -12,5 +12,5 @@ public sealed partial class GameAssetsData
     /// <summary>Marks a countryball of the country choice as locked.</summary>
     public Func<Node> pfCharacterLock => MenuMarks.Lock;
 
-    // public Func<Node> pfRevealCanvas => RevealScreen.Build;
+    public Func<Node> pfRevealCanvas => RevealScreen.Build;
 }

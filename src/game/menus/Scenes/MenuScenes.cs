@@ -1,4 +1,5 @@
 using Orvik.Core;
+using Orvik.Utils;
 
 namespace Orvik.Menus;
 
@@ -9,6 +10,8 @@ static class MenuScenes
         GameApp.Register(GameScene._MainMenuScene, MainMenuScreen.Build);
         GameApp.Register(GameScene.GameModesUIScene, GameModesScreen.Build);
         GameApp.Register(GameScene.CharacterSelectionScene, CharacterSelectionScreen.Build);
+        GameApp.Register(GameScene.LoaderSlotsScene, LoadGameScreen.Build);
         MenuBackgrounds.Register();
+        GameAssetsHandler.Assets.pfFirstCountriesCanvas = RevealScreen.FirstCountries;
     }
 }
