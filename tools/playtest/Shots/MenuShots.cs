@@ -1,4 +1,6 @@
+using Orvik.Control;
 using Orvik.Core;
+using Orvik.UI;
 using Orvik.Utils;
 
 namespace Orvik.Playtest;
@@ -38,5 +40,29 @@ sealed class MenuShots : IShots
         game.Tap("select_country");
         game.Wait(0.4f);
         album.Snap(game, "Menu-difficulty");
+        game.Tap("difficulty_play");
+        game.WaitUntil(() => Map.Campaign.CampaignManager.IsOnMap);
+        game.WaitForScene(GameScene.CampaignMapScene);
+        game.Wait(1);
+        album.Snap(game, "Menu-map-tutorial");
+        LoadScreen(album, game);
+    }
+
+    static void LoadScreen(Album album, Driver game)
+    {
+        Save.CampaignFileSaver.Save(fileSave: true);
+        game.BeginCampaign(GameMode.CampaignBalkans, "Bulgaria", GameDifficulty.Nightmare);
+        Save.CampaignFileSaver.Save(fileSave: true);
+        File.WriteAllText(Save.CampaignFileSaver.GetPath(2), "{");
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.WaitForScene(GameScene._MainMenuScene);
+        game.Tap("menu_start");
+        game.Wait(1);
+        game.Tap("menu_load");
+        game.Wait(0.6f);
+        game.Tap("Slot");
+        album.Snap(game, "Menu-load");
+        game.Tap("load_back");
+        game.Wait(0.6f);
     }
 }
