@@ -11,6 +11,7 @@ static class MenuScenes
         GameApp.Register(GameScene.GameModesUIScene, GameModesScreen.Build);
         GameApp.Register(GameScene.CharacterSelectionScene, CharacterSelectionScreen.Build);
         GameApp.Register(GameScene.LoaderSlotsScene, LoadGameScreen.Build);
+        GameApp.Register(GameScene.CollectionsScene, CollectionScreen.Build);
         MenuBackgrounds.Register();
         GameAssetsHandler.Assets.pfFirstCountriesCanvas = RevealScreen.FirstCountries;
     }
