@@ -26,6 +26,7 @@ public static class GameApp
         Interior.TownScenes.Register();
         PlaygroundScene.Register();
         CampaignScenes.Register();
+        Battlefield.CombatScenes.Register();
     }
 
     static void SpawnPersistentObjects()
