@@ -76,6 +76,7 @@ public sealed class CampaignPlayer
                 Console.WriteLine($"{mode} {difficulty} {country} seed {seed + run}: error\n{failure}");
             }
         }
+        Console.WriteLine(TownPlayer.Done);
         Console.WriteLine(
             $"campaign: won {tally.GetValueOrDefault(Ending.Won)}, lost {tally.GetValueOrDefault(Ending.Lost)}, "
                 + $"unfinished {tally.GetValueOrDefault(Ending.Unfinished)}, errors {errors}"
@@ -136,6 +137,7 @@ public sealed class CampaignPlayer
             return ending;
         if (!CampaignManager.HasMaximumActionReached() && !HasEnemyInSight())
             SeekWar();
+        _game.SpendInTown();
         _game.EndTurn();
         _game.ReadNews();
         return Outcome();

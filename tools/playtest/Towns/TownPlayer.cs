@@ -1,0 +1,135 @@
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Map;
+using Orvik.Map.Campaign;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Playtest;
+
+/// <summary>What the scripted player does in its own territory between battles: spends stars, shops, recruits and trains.</summary>
+public static class TownPlayer
+{
+    // A card is bought only while this much gold would be left for soldiers and training.
+    const float Reserve = 150;
+
+    // The scripted player trains its attack every few turns, as long as the gold allows it.
+    const int TrainEvery = 3;
+
+    public static Tally Done { get; } = new();
+
+    /// <summary>Visits the player's best-built territory once, if the map lets it, and returns to the map.</summary>
+    public static void SpendInTown(this Driver game)
+    {
+        if (CampaignManager.PlayerMap?.GetTerritories() is not { Count: > 0 } lands)
+            return;
+        var home = lands.MaxBy(land => land.territoryData.buildings.Distinct().Count())!;
+        var buildings = home.territoryData.buildings;
+        var data = GameManager.Instance.GetPlayerData();
+        game.TapLand(home);
+        game.TapLand(home);
+        game.Tap("map_visit");
+        // The map refuses a visit to land with a battle waiting; the turn goes on without one.
+        for (
+            var waited = 0f;
+            !Scenes.IsLoaded(home.territoryData.terrainScene.ToString());
+            waited += Driver.FrameSeconds
+        )
+        {
+            if (waited > 3)
+                return;
+            game.Step();
+        }
+        game.WaitForScene(home.territoryData.terrainScene);
+        // The first visit tells of the double tap.
+        game.Wait(1.2f);
+        while (Driver.Reachable("tutorial_next") is { } next)
+            game.Tap(next);
+
+        if (data.star > 0)
+        {
+            game.Tap("Stats");
+            game.Wait(0.6f);
+            for (var step = 0; data.star > 0 && step < 10; step++)
+                game.Tap(step % 2 == 0 ? "stat_attack" : "stat_max_health");
+            Done.Stars++;
+            game.Tap("StatsScene/Veil/Stats Book/Close");
+            game.Wait(0.6f);
+        }
+        if (
+            buildings.Contains(TerritoryData.BuildingsType.Shop)
+            && Cheapest() is { } card
+            && data.gold - card.goldCost >= Reserve
+        )
+        {
+            game.Enter("Card Shop", GameScene.ShopUIScene);
+            var widget = Scenes.FindByName("Cards")?.Children.FirstOrDefault(node => node.Name == card.name);
+            if (widget != null && Driver.CanReach(widget))
+            {
+                game.Tap(widget);
+                game.Tap("buy");
+                Done.Cards++;
+            }
+            Leave(game, home.territoryData.terrainScene);
+        }
+        var price = home.territoryData.militaryCampFighterPrice;
+        if (
+            buildings.Contains(TerritoryData.BuildingsType.MilitaryCamp)
+            && price <= data.gold / 2
+            && SoldiersManager.SoldiersCount + SoldiersManager.RecruitsCount < SoldiersManager.ArmyLimit
+        )
+        {
+            game.Enter("Military Camp", GameScene.MilitaryCampScene);
+            game.Tap("Recruit");
+            Done.Recruits++;
+            Leave(game, home.territoryData.terrainScene);
+        }
+        if (
+            buildings.Contains(TerritoryData.BuildingsType.Barracks)
+            && CampaignManager.gameSaveData.turn % TrainEvery == 1
+            && data.gold >= Reserve
+        )
+        {
+            game.Enter("Barracks", GameScene.BarracksScene);
+            game.Tap("attack_training");
+            game.Tap("play");
+            game.WaitForScene(GameScene.MiniGameAttackScene);
+            game.BeginTraining(GameScene.MiniGameAttackScene);
+            game.ShootWalkers(20);
+            game.Tap(game.ResultBox().exitButton);
+            game.WaitForScene(GameScene.BarracksScene);
+            Done.Trainings++;
+            Leave(game, home.territoryData.terrainScene);
+        }
+        game.Tap("to_map");
+        game.WaitForMap();
+    }
+
+    static CardData? Cheapest()
+    {
+        var owned = GameManager.Instance.GetPlayerDeck().GetAllCardsDistinct();
+        return Utils
+            .GameAssetsHandler.Assets.allCardsDeck.GetAllCardsDistinct()
+            .Where(card => !card.isSecret && !owned.Contains(card))
+            .OrderBy(card => card.goldCost)
+            .FirstOrDefault();
+    }
+
+    // Toasts lie over the top bar for a while; then the way back leads to the territory.
+    static void Leave(Driver game, GameScene terrain)
+    {
+        game.Wait(3.1f);
+        game.Tap("back");
+        game.WaitForScene(terrain);
+    }
+
+    public sealed class Tally
+    {
+        public int Stars;
+        public int Cards;
+        public int Recruits;
+        public int Trainings;
+
+        public override string ToString() =>
+            $"in towns: stars spent {Stars} times, cards bought {Cards}, soldiers recruited {Recruits}, trainings {Trainings}";
+    }
+}
