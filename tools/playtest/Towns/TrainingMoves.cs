@@ -45,7 +45,7 @@ public static class TrainingMoves
             {
                 var inReach = Scenes
                     .FindAll<CountryballMinigameRebel>()
-                    .Where(walker => !walker.IsDown && walker.Node.Position.X is > -3 and < 11)
+                    .Where(walker => !walker.IsDown && walker.Node.Position.X is > -9 and < 16)
                     .ToList();
                 // Hostile walkers are always shot, the player's own only when told to.
                 var target = inReach.Find(walker => walker.IsFriendly && shootFriend)

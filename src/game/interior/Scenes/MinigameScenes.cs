@@ -12,11 +12,15 @@ namespace Orvik.Interior;
 /// <summary>The four training games of the barracks and the tavern.</summary>
 static class MinigameScenes
 {
-    /// <summary>Where walkers of the attack training step in, off the right edge, on nearly one line.</summary>
-    public static readonly Vector2[] WalkerStarts = [new(15, -5.2f), new(15, -4.6f), new(15, -4)];
+    // The attack training is seen from further away than other scenes, so that even the fastest walker (20 units a
+    // second) takes a second and a half from the right edge to the base.
+    const float FieldSize = 10;
+
+    /// <summary>Where walkers of the attack training step in, at the right edge, on nearly one line.</summary>
+    public static readonly Vector2[] WalkerStarts = [new(18, -7.4f), new(18, -6.8f), new(18, -6.2f)];
 
     /// <summary>The middle of the base's box, which every walker's line crosses.</summary>
-    public static readonly Vector2 BasePoint = new(-6.4f, -2.9f);
+    public static readonly Vector2 BasePoint = new(-12.4f, -5.4f);
 
     public static void Register()
     {
@@ -34,9 +38,9 @@ static class MinigameScenes
         return
         [
             Managers(Sound.TournamentCombatMusic, new AttackMiniGame { spawnPoints = starts, weaponData = gun }),
-            new Node("Camera").With(new Camera { Background = Palette.Navy }),
-            Backdrop("backdrops/grass-1"),
-            new Node("Player Spawner").At(-9.6f, -4.8f).With(new CountryballSpawner { isPlayer = true }),
+            new Node("Camera").With(new Camera { Background = Palette.Navy, Size = FieldSize }),
+            Backdrop("backdrops/grass-1").Scaled(FieldSize / 7.2f),
+            new Node("Player Spawner").At(-15.8f, -7.2f).With(new CountryballSpawner { isPlayer = true }),
             new Node("Base")
                 .At(BasePoint.X, BasePoint.Y)
                 .With(new AttackMinigameBasePoint())
