@@ -235,4 +235,32 @@ public sealed class TownsShopTests
         game.Tap("to_map");
         game.WaitForMap();
     }
+
+    [Fact]
+    public void A_hidden_country_joins_at_the_tenth_tap_and_hides_no_more()
+    {
+        using var game = InParis();
+        var paris = GameManager.Instance.GetTempTerritoryData()!;
+        var (found, hidden) = (Nation("France"), Nation("Rebels"));
+        CountryPool.RemoveCountry(CountryPool.Type.New, hidden);
+        TerritoryInterior.SecretCountry[] secrets = [new(found), new(hidden)];
+        TerrainManager.Load(paris, secrets);
+        game.WaitForScene(paris.terrainScene);
+        var ball = Assert.Single(Scenes.FindAll<SecretCountryballBehaviour>());
+        Assert.Equal(hidden.countryName, ball.Node.Name);
+
+        var pixel = Driver.PixelOf(ball.Node.Position.XY + new Vector2(0, 1.7f));
+        for (var tap = 1; tap <= 10; tap++)
+        {
+            Assert.True(ball.IsAlive);
+            game.Tap(pixel);
+            Assert.Contains($"{tap}", game.Texts);
+        }
+        Assert.False(ball.IsAlive);
+        Assert.Contains(hidden, GameManager.Instance.GetCountryPool().GetAvailableCountries());
+
+        TerrainManager.Load(paris, secrets);
+        game.WaitForScene(paris.terrainScene);
+        Assert.Empty(Scenes.FindAll<SecretCountryballBehaviour>());
+    }
 }
