@@ -1,0 +1,123 @@
+using Orvik.Services;
+using Orvik.UI;
+
+namespace Orvik.Ads;
+
+/// <summary>
+/// The desktop's consent service: the player's answer to its form is kept in the preferences. The form comes by
+/// itself only with the first start of an install; after that the privacy button of the settings opens it.
+/// </summary>
+public sealed class LocalConsentService : IConsentService
+{
+    public const string ChoiceKey = "AdsConsentChoice";
+
+    bool _isUpdated;
+
+    public enum Choice
+    {
+        None,
+        Agreed,
+        Refused,
+    }
+
+    /// <summary>The player has answered the form, from the start-up or from the settings.</summary>
+    public event Action? OnAnswered;
+
+    public static Choice Stored => (Choice)Prefs.GetInt(ChoiceKey);
+
+    public bool CanRequestAds => Stored == Choice.Agreed;
+
+    public ConsentStatus Status =>
+        !_isUpdated ? ConsentStatus.Unknown
+        : Stored == Choice.None ? ConsentStatus.Required
+        : ConsentStatus.Obtained;
+
+    /// <summary>The player may always change his mind.</summary>
+    public bool AreRequired => true;
+
+    static bool IsFirstStart => Prefs.GetInt("CountrySelectedFirstTime") == 0;
+
+    public void Update(ConsentRequest request, Action<string?> onDone) =>
+        ServiceCalls.Later(() =>
+        {
+            _isUpdated = true;
+            onDone(null);
+        });
+
+    public void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed) =>
+        ServiceCalls.Later(() =>
+        {
+            if (Status == ConsentStatus.Required && IsFirstStart)
+                ConsentForm.Show(answer => Answer(answer, onDismissed));
+            else
+                onDismissed(null);
+        });
+
+    public void ShowForm(Action<string> onError) =>
+        ServiceCalls.Later(() => ConsentForm.Show(answer => Answer(answer, null)));
+
+    void Answer(Choice answer, Action<string?>? onDismissed)
+    {
+        Prefs.SetInt(ChoiceKey, (int)answer);
+        Log.Info($"The player {(answer == Choice.Agreed ? "agreed to" : "refused")} ads.");
+        onDismissed?.Invoke(null);
+        OnAnswered?.Invoke();
+    }
+}
+
+/// <summary>The consent form: it asks once whether short ads may be shown, and keeps the answer.</summary>
+public sealed class ConsentForm : Component
+{
+    public required Button agreeButton { get; init; }
+    public required Button refuseButton { get; init; }
+    public required Action<LocalConsentService.Choice> onAnswer { get; init; }
+
+    public static bool IsOpen => Scenes.Find<ConsentForm>() != null;
+
+    public static void Show(Action<LocalConsentService.Choice> onAnswer)
+    {
+        if (IsOpen)
+            return;
+        var form = Ui.Veil(
+            Ui.Panel(
+                780,
+                440,
+                Ui.Ribbon(ServiceScreens.Text("consent_title"), 460, Tone.Neutral),
+                Ui.Icon("info", 84).Pinned(Anchor.TopLeft, 56, -86),
+                Ui.Text(ServiceScreens.Text("consent_text"), 22, Anchor.TopLeft).Stretched(170, 80, 50, 130),
+                Ui.Text(ServiceScreens.Text("consent_later"), 17, Anchor.TopLeft)
+                    .Stretched(170, 250, 50, 110)
+                    .Named("Later"),
+                Ui.Row(
+                        30,
+                        Ui.Button(ServiceScreens.Text("consent_refuse"), Tone.Danger, out var refuse).Sized(260, 62),
+                        Ui.Button(ServiceScreens.Text("consent_agree"), Tone.Confirm, out var agree).Sized(260, 62)
+                    )
+                    .Pinned(Anchor.Bottom, 0, 34)
+            )
+        );
+        ServiceScreens.Open(
+            "Consent Form",
+            form.With(
+                new ConsentForm
+                {
+                    agreeButton = agree,
+                    refuseButton = refuse,
+                    onAnswer = onAnswer,
+                }
+            )
+        );
+    }
+
+    protected override void Created()
+    {
+        agreeButton.OnClick += () => Close(LocalConsentService.Choice.Agreed);
+        refuseButton.OnClick += () => Close(LocalConsentService.Choice.Refused);
+    }
+
+    void Close(LocalConsentService.Choice answer)
+    {
+        (Node.FindInParents<Canvas>()?.Node ?? Node).Destroy();
+        onAnswer(answer);
+    }
+}
