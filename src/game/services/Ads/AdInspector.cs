@@ -18,7 +18,7 @@ public sealed class AdInspector : Component
             Ui.Dialog(
                 "Ad inspector",
                 760,
-                400,
+                300,
                 out var close,
                 Ui.Text("", 20, Anchor.TopLeft).Stretched(40, 70, 40, 30).As(out Label lines)
             )

@@ -1,0 +1,96 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Services;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Tests.Services;
+
+public sealed class GamesServiceTests
+{
+    static LocalGamesService Service => Assert.IsType<LocalGamesService>(Host.Slot<IGamesService>());
+
+    static bool IsUnlocked(Ach achievement) => Service.IsUnlocked(ServicesConfig.Current.AchievementId(achievement));
+
+    /// <summary>As the main menu does each time it opens.</summary>
+    static PlayGames OpenMenu(Driver game)
+    {
+        var games = new PlayGames();
+        Scenes.Spawn(new Node("PlayGames").With(games));
+        game.Wait(0.2f);
+        return games;
+    }
+
+    [Fact]
+    public void The_player_signs_in_once_a_run_and_an_achievement_earned_while_signed_out_is_lost()
+    {
+        using var game = Driver.Game();
+        OpenMenu(game);
+        var games = OpenMenu(game);
+        Assert.Single(game.Infos, line => line == "Logged in successfully");
+        Assert.True(Service.IsAuthenticated);
+
+        games.AuthenticateOrSignOut();
+        game.Wait(0.5f);
+        Assert.Contains("Do you want to sign out?", game.Texts);
+        game.Tap("yes");
+        game.Wait(0.5f);
+        Assert.False(Service.IsAuthenticated);
+        PlayGames.UnlockAchievement(Ach.NoCards);
+        games.ShowAchievements();
+        game.Wait(0.2f);
+        Assert.False(AchievementsScreen.IsOpen);
+
+        games.AuthenticateOrSignOut();
+        game.Wait(0.2f);
+        Assert.True(Service.IsAuthenticated);
+        Assert.False(IsUnlocked(Ach.NoCards));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Campaign1914, "France", new[] { Ach.EntenteWins, Ach.NoPuppets, Ach.NoCards, Ach.NoSoldiers })]
+    [InlineData(
+        GameMode.Campaign1914,
+        "German Empire",
+        new[] { Ach.CentralPowerWin, Ach.NoPuppets, Ach.NoCards, Ach.NoSoldiers }
+    )]
+    [InlineData(
+        GameMode.ConquestClassic,
+        "France",
+        new[] { Ach.EuropeConqueror, Ach.NoPuppets, Ach.NoCards, Ach.NoSoldiers }
+    )]
+    public void A_won_campaign_unlocks_its_achievements_and_they_are_there_after_a_restart(
+        GameMode mode,
+        string country,
+        Ach[] earned
+    )
+    {
+        using var game = Driver.Game();
+        OpenMenu(game);
+        game.BeginCampaign(mode, country);
+        game.Press(Key.F1);
+        game.Tap("Win game");
+        game.Wait(0.5f);
+        Assert.Equal(earned.Order(), Enum.GetValues<Ach>().Where(IsUnlocked));
+
+        game.Restart();
+        var games = OpenMenu(game);
+        games.ShowAchievements();
+        game.Wait(0.2f);
+        Assert.Contains($"{earned.Length}/8", game.Texts);
+        Assert.Equal(earned.Order(), Enum.GetValues<Ach>().Where(IsUnlocked));
+    }
+
+    [Fact]
+    public void An_army_soldier_keeps_the_lone_ball_achievement_away()
+    {
+        using var game = Driver.Game();
+        OpenMenu(game);
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        game.Press(Key.F1);
+        game.Tap("Army soldier");
+        game.Tap("Win game");
+        game.Wait(0.5f);
+        Assert.False(IsUnlocked(Ach.NoSoldiers));
+        Assert.True(IsUnlocked(Ach.EntenteWins));
+    }
+}
