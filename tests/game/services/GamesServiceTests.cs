@@ -93,4 +93,31 @@ public sealed class GamesServiceTests
         Assert.False(IsUnlocked(Ach.NoSoldiers));
         Assert.True(IsUnlocked(Ach.EntenteWins));
     }
+
+    [Fact]
+    public void The_review_panel_comes_three_seconds_after_the_menu_opens_until_the_player_says_never()
+    {
+        using var game = Driver.Game();
+        Node panel = Open();
+        game.Wait(2.8f);
+        Assert.False(panel.Active);
+        game.Wait(0.4f);
+        Assert.True(panel.Active);
+        panel.Parent?.Get<Utils.GameReviewer>().NeverAskAgain();
+
+        panel = Open();
+        game.Wait(4);
+        Assert.False(panel.Active);
+
+        static Node Open()
+        {
+            var panel = new Node("Review Panel").Hidden();
+            Scenes.Spawn(
+                new Node("Reviewer")
+                    .With(new Utils.GameReviewer { isReviewPanel = true, reviewPanelObject = panel })
+                    .Add(panel)
+            );
+            return panel;
+        }
+    }
 }

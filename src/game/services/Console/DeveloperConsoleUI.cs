@@ -94,7 +94,7 @@ public sealed class DeveloperConsoleUI : Component
                     1240,
                     340,
                     Ui.Plate(Palette.Ink.WithAlpha(0.92f), 16, outlined: true),
-                    Ui.Title("", 18, Anchor.BottomLeft).Stretched(20, 14, 20, 100).Named("Log").As(out Label log),
+                    Ui.Title("", 18, Anchor.BottomLeft).Stretched(20, 14, 70, 100).Named("Log").As(out Label log),
                     Ui.Area(
                             1200,
                             40,
@@ -103,13 +103,17 @@ public sealed class DeveloperConsoleUI : Component
                         )
                         .Named("Prompt")
                         .Pinned(Anchor.Bottom, 0, 56),
-                    Ui.Row(6, [.. buttons]).Named("Suggestions").Pinned(Anchor.Bottom, 0, 6)
+                    Ui.Row(6, [.. buttons]).Named("Suggestions").Pinned(Anchor.Bottom, 0, 6),
+                    Ui.IconButton("close", Tone.Danger, out var close, 50)
+                        .Named("Close Console")
+                        .Pinned(Anchor.TopRight, -10, -10)
                 )
                 .Named("Console Panel")
                 .With(new HitArea())
                 .Pinned(Anchor.Top, 0, -16),
             ServiceScreens.ToolsOrder
         );
+        close.OnClick += Close;
         (_log, _prompt) = (log, prompt);
         _log.Wraps = _prompt.Wraps = false;
         _suggestionButtons = [.. buttons.Select(node => node.Get<Button>())];
