@@ -48,6 +48,19 @@ public sealed class ConsentAndCloudTests
         Assert.True(IsPaidFor(game));
     }
 
+    [Theory]
+    [InlineData(true, "Failed to gather consent with error: no network")]
+    [InlineData(false, "Consent status: Obtained")]
+    public void Stored_consent_starts_the_ads_once_whatever_its_update_answers(bool updateFails, string logged)
+    {
+        using var game = Driver.Game(prepare: () =>
+            Host.Slot<IConsentService>() = new StoredConsent(updateFails ? "no network" : null)
+        );
+        game.WaitUntil(() => RewardedAdClass.Instance.goldRewardAd != null);
+        Assert.Contains(logged, game.Infos);
+        Assert.Single(game.Infos, line => line == "Initializing the ads service.");
+    }
+
     [Fact]
     public void A_save_commits_its_own_text_and_a_load_meanwhile_is_dropped_or_reads_what_was_there()
     {
@@ -128,5 +141,20 @@ public sealed class ConsentAndCloudTests
                     yield return line;
             }
         }
+    }
+
+    /// <summary>A consent given in an earlier run, whose update may fail.</summary>
+    sealed class StoredConsent(string? updateError) : IConsentService
+    {
+        public bool CanRequestAds => true;
+        public ConsentStatus Status => ConsentStatus.Obtained;
+        public bool AreRequired => false;
+
+        public void Update(ConsentRequest request, Action<string?> onDone) =>
+            ServiceCalls.Later(() => onDone(updateError));
+
+        public void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed) => onDismissed(null);
+
+        public void ShowForm(Action<string> onError) { }
     }
 }

@@ -81,12 +81,12 @@ public sealed class ConsentForm : Component
         var form = Ui.Veil(
             Ui.Panel(
                 780,
-                440,
+                390,
                 Ui.Ribbon(ServiceScreens.Text("consent_title"), 460, Tone.Neutral),
                 Ui.Icon("info", 84).Pinned(Anchor.TopLeft, 56, -86),
-                Ui.Text(ServiceScreens.Text("consent_text"), 22, Anchor.TopLeft).Stretched(170, 80, 50, 130),
+                Ui.Text(ServiceScreens.Text("consent_text"), 22, Anchor.TopLeft).Stretched(170, 76, 50, 220),
                 Ui.Text(ServiceScreens.Text("consent_later"), 17, Anchor.TopLeft)
-                    .Stretched(170, 250, 50, 110)
+                    .Stretched(170, 186, 50, 120)
                     .Named("Later"),
                 Ui.Row(
                         30,
