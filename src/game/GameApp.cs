@@ -23,6 +23,7 @@ public static class GameApp
     static void RegisterScenes()
     {
         MenuScenes.Register();
+        Interior.TownScenes.Register();
         PlaygroundScene.Register();
         CampaignScenes.Register();
         Battlefield.CombatScenes.Register();

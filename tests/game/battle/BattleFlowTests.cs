@@ -84,8 +84,9 @@ public sealed class BattleFlowTests
         Assert.False(manager.HasEnded);
         game.Tap("resume");
 
-        game.WaitUntil(() => manager.IsIdle || manager.HasEnded, 120);
+        game.FinishRound();
         Assert.False(manager.HasEnded);
+        game.CloseCardNotices();
         game.Tap("pause");
         game.Tap("surrender");
         game.Answer(yes: false);
@@ -260,7 +261,7 @@ public sealed class BattleFlowTests
         game.Tap("attack");
         game.Tap("Locked Camera");
         Assert.Same(control.lockedCamera, Camera.Main);
-        game.WaitUntil(() => CombatManager.Instance.IsIdle || CombatManager.Instance.HasEnded, 60);
+        game.FinishRound();
         Assert.Same(control.freeCamera, Camera.Main);
         Assert.Equal(control.defaultFieldOfView / 2f, control.freeCamera.Size);
     }
@@ -276,6 +277,66 @@ public sealed class BattleFlowTests
         ManaManager.Instance.SetManaAmount(3, maxMana);
         game.PlayRound("sleep");
         Assert.Equal(maxMana, ManaManager.Instance.Mana);
+    }
+
+    [Fact]
+    public void The_player_taps_his_target_among_several_enemies_and_taps_elsewhere_are_ignored()
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(1, 2);
+        game.RollDie(6);
+        var manager = CombatManager.Instance;
+        var player = manager.PlayerCountryball!;
+        game.Tap("attack");
+        game.WaitUntil(() => BattleMoves.IsPicking, 5);
+
+        game.Wait(3);
+        game.Tap(Driver.PixelOf(player.Node.Position.XY + new Vector2(0, 1.7f)));
+        game.Tap(Driver.PixelOf(new Vector2(0, -12)));
+        Assert.True(BattleMoves.IsPicking);
+        Assert.All(manager.GetEnemiesAlive(), enemy =>
+            Assert.Equal(enemy.GetCountryball().GetMaxHeath(), enemy.GetCountryball().GetCurrentHealth())
+        );
+
+        var target = manager.GetEnemiesAlive()[1].GetCountryball();
+        game.TapTarget(1);
+        Assert.False(BattleMoves.IsPicking);
+        game.WaitUntil(() => target.GetCurrentHealth() < target.GetMaxHeath(), 10);
+    }
+
+    [Fact]
+    public void After_the_player_falls_the_notice_shows_once_and_the_start_button_takes_over()
+    {
+        using var game = Driver.Game();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        var data = GameManager.Instance.GetPlayerData();
+        (data.playerStats.attack, data.playerStats.defense, data.playerStats.health) = (0, 0, 1);
+        // A soldier who can neither be hurt nor hurt anyone keeps the battle going.
+        var soldier = BattleMoves.Soldier("France");
+        soldier.fighterData.stats = new Mobs.CountryStats(0, 5000, 1000, 0, 0);
+        SoldiersManager.soldiersList.Add(soldier);
+        Fight(game);
+        var manager = CombatManager.Instance;
+        game.PlayRound();
+        Assert.True(manager.PlayerCountryball!.HpSystem.IsDead());
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetLongText("player_dead"), game.Texts);
+        game.Answer();
+        game.CloseCardNotices();
+        Assert.Null(Driver.Reachable("attack"));
+        Assert.NotNull(Driver.Reachable("next_round"));
+        game.PlayRound("next_round");
+        Assert.DoesNotContain(LocalizationManager.GetLongText("player_dead"), game.Texts);
+    }
+
+    [Fact]
+    public void The_weapon_panel_shows_what_the_player_holds_from_the_start()
+    {
+        using var game = Driver.Game();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        GameManager.Instance.GetPlayerData().weaponName = "musket";
+        Fight(game);
+        Assert.Contains(LocalizationManager.get_card("musket"), game.Texts);
     }
 
     static void Fight(Driver game)

@@ -25,20 +25,23 @@ public sealed class ConsentAndCloudTests
     }
 
     [Fact]
-    public void A_refusal_at_the_first_start_means_no_ads_until_the_player_agrees_in_the_settings()
+    public void The_first_request_for_an_ad_asks_for_consent_once_and_a_refusal_means_no_ads_until_the_settings_agree()
     {
-        using var game = Driver.Game(isFirstStart: true);
-        game.WaitUntil(() => ConsentForm.IsOpen);
-        game.Tap("consent_refuse");
-        game.Restart();
+        using var game = Driver.Game();
         game.Wait(1);
         Assert.False(ConsentForm.IsOpen);
         game.BeginCampaign(GameMode.Campaign1914, "France");
+        game.Tap("Earn Gold");
+        game.Tap("watch_ad");
+        game.Tap("consent_refuse");
         game.Wait(2);
         Assert.False(IsPaidFor(game));
         Assert.Contains(NotReady, game.Texts);
+        Assert.False(ConsentForm.IsOpen);
 
         game.Restart();
+        game.Wait(1);
+        Assert.False(ConsentForm.IsOpen);
         game.Tap("settings");
         game.Tap("settings_privacy");
         game.Tap("consent_agree");

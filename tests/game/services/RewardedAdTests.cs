@@ -1,6 +1,7 @@
 using Orvik.Ads;
 using Orvik.Control;
 using Orvik.Core;
+using Orvik.Country;
 using Orvik.Map;
 using Orvik.Map.Campaign;
 using Orvik.UI;
@@ -77,25 +78,41 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void The_hint_reward_opens_the_hint_panel_on_the_next_frame_and_without_one_says_to_try_again()
+    public void The_hint_reward_opens_the_hint_of_the_country_whose_hint_button_was_pressed()
     {
         using var game = AgreedGame();
         WaitForAds(game);
-        var hint = Ui.Group("Hint").Hidden();
-        var upgrader = new BaseStatUpgraderUI { hintPanel = hint, hintTextMesh = new Label() };
-        Scenes.Spawn(Ui.Canvas("Upgrades", CanvasOrder.Panels, hint).With(upgrader));
-        upgrader.SetHintPanelText("Win 1914 on Hard");
+        // Several, for the screen does not scroll its last two entries into view.
+        foreach (var name in new[] { "Kingdom of Serbia", "Montenegro", "Crete", "Albania" })
+            Save.CountryPool.RemoveCountry(Save.CountryPool.Type.New, Nation(name));
+        game.Tap("menu_start");
+        game.Wait(1);
+        game.Tap("menu_collection");
+        game.WaitForScene(GameScene.CollectionsScene);
+        var upgrader = The<BaseStatUpgraderUI>();
+        var entries = Scenes.FindAll<CountryTableCollection>();
+        var hidden = entries.FindIndex(entry => !entry.IsRevealed);
+        // Along the bar, as a person would, until the hidden country comes into view.
+        var slider = The<CollectionsManager>().slider;
+        for (
+            slider.Value = 0;
+            !Driver.CanReach(entries[hidden].getHintButton.Node) && slider.Value < 1;
+            slider.Value += 0.01f
+        )
+            game.Step();
 
-        Ads.UserChoseToWatchAd(RewardedAdClass.Type.Hint);
-        game.Wait(AdPlacard.WatchSeconds + 0.2f);
+        game.Tap(entries[hidden].getHintButton);
+        game.Wait(AdPlacard.WatchSeconds + 0.5f);
         game.Tap("Close Ad");
-        Assert.True(hint.Active);
-        Assert.Equal("Win 1914 on Hard", upgrader.hintTextMesh.Text);
+        Assert.True(upgrader.hintPanel.Active);
+        Assert.NotEmpty(upgrader.hintTextMesh.Text);
+        game.Tap("hint_close");
 
-        upgrader.Node.Destroy();
+        // The screen has gone by the time the reward arrives.
         WaitForAds(game);
         Ads.UserChoseToWatchAd(RewardedAdClass.Type.Hint);
-        game.Wait(AdPlacard.WatchSeconds + 0.2f);
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.Wait(AdPlacard.WatchSeconds + 0.5f);
         Assert.Contains(NotReady, game.Texts);
         game.Tap("Close Ad");
     }

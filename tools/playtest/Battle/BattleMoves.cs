@@ -76,9 +76,37 @@ public static class BattleMoves
         game.WaitUntil(() => manager.IsIdle || manager.HasEnded, 30, "a round's start");
         if (manager.HasEnded)
             return;
+        game.CloseCardNotices();
         game.Tap(button);
         game.WaitUntil(() => !manager.IsIdle || manager.HasEnded, 2, "the round to begin");
-        game.WaitUntil(() => manager.IsIdle || manager.HasEnded, 120, "the round's end");
+        game.FinishRound();
+    }
+
+    /// <summary>Waits for the running round to end, tapping a target whenever the player's countryball asks.</summary>
+    public static void FinishRound(this Driver game)
+    {
+        var manager = CombatManager.Instance;
+        game.WaitUntil(
+            () =>
+            {
+                if (IsPicking)
+                    game.TapTarget();
+                return manager.IsIdle || manager.HasEnded;
+            },
+            120,
+            "the round's end"
+        );
+    }
+
+    /// <summary>Whether the player's countryball waits for a tap on an enemy.</summary>
+    public static bool IsPicking => Scenes.Find<TargetPicker>() is { IsPicking: true };
+
+    /// <summary>Taps the first living enemy, as the player does when his countryball asks for a target.</summary>
+    public static void TapTarget(this Driver game, int index = 0)
+    {
+        var enemies = CombatManager.Instance.GetEnemiesAlive();
+        var enemy = enemies[Math.Min(index, enemies.Count - 1)].GetCountryball();
+        game.Tap(Driver.PixelOf(enemy.Node.Position.XY + new Vector2(0, CountryballTemplate.Radius)));
     }
 
     /// <summary>Plays rounds until the battle ends; the player's buttons, or the start button once only computers act.</summary>
@@ -86,7 +114,10 @@ public static class BattleMoves
     {
         var manager = CombatManager.Instance;
         for (var round = 0; round < rounds && !manager.HasEnded; round++)
+        {
+            game.CloseCardNotices();
             game.PlayRound(Driver.Reachable("attack") != null ? "attack" : "next_round");
+        }
         if (!manager.HasEnded)
             throw new PlaytestException($"The battle did not end in {rounds} rounds.");
         game.Wait(0.5f);

@@ -13,8 +13,23 @@ sealed class BattleShots : IShots
 {
     public void Take(Album album)
     {
-        if (!album.Wants("Battle"))
-            return;
+        if (album.Wants("CampaignMapScene-battle") || album.Wants("CombatScene"))
+            TakeBattle(album);
+        foreach (var (scene, _) in CombatScenes.Fields)
+        {
+            if (!album.Wants(scene.ToString()))
+                continue;
+            using var game = album.Game();
+            var field = (TerritoryData.BackgroundType)(scene - GameScene.Grass1Scene);
+            game.BeginPresetBattle(3, 3, field: field);
+            game.RollDie(4);
+            game.Wait(0.3f);
+            album.Snap(game, scene.ToString());
+        }
+    }
+
+    static void TakeBattle(Album album)
+    {
         using (var game = album.Game())
         {
             game.BeginCampaign(GameMode.Campaign1914, "France");
@@ -22,22 +37,31 @@ sealed class BattleShots : IShots
             (stats.attack, stats.defense) = (400, 400);
             AttackDefendManager.Attack(CampaignMoves.Land("berlin"), []);
             game.Wait(0.5f);
-            album.Snap(game, "Battle-preview");
+            album.Snap(game, "CampaignMapScene-battle-preview");
             game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
             game.WaitUntil(() => Scenes.Find<EntranceTimeline>() is { IsPlaying: true }, 10, "the entrance");
             game.Wait(1);
-            album.Snap(game, "Battle-entrance");
+            album.Snap(game, "CombatScene-entrance");
             game.WaitForDie();
             game.Wait(1.2f);
-            album.Snap(game, "Battle-die");
+            album.Snap(game, "CombatScene-die");
             game.RollDie(5);
-            game.Wait(0.3f);
-            album.Snap(game, "Battle-start");
+            // The pointer leaves the die's button, which lies where the hand is dealt.
+            game.Host.Input.Move(new(640, 200));
+            game.Wait(0.6f);
+            album.Snap(game, "CombatScene-start");
             game.Tap("attack");
-            game.Wait(1.3f);
-            album.Snap(game, "Battle-attack");
+            game.WaitUntil(() => BattleMoves.IsPicking, 10, "the player's turn");
+            game.Wait(0.4f);
+            album.Snap(game, "CombatScene-pick");
+            var target = CombatManager.Instance.GetEnemiesAlive()[2].GetCountryball();
+            var player = CombatManager.Instance.PlayerCountryball!;
+            game.TapTarget(2);
+            game.WaitUntil(() => Vector3.Distance(player.Node.Position, target.Node.Position) < 3.2f, 6, "the dash");
+            game.Wait(0.15f);
+            album.Snap(game, "CombatScene-attack");
             game.PlayToEnd();
-            album.Snap(game, "Battle-won");
+            album.Snap(game, "CombatScene-won");
         }
         using (var game = album.Game())
         {
@@ -51,25 +75,14 @@ sealed class BattleShots : IShots
             game.RollDie(1);
             game.Tap("4x");
             game.PlayToEnd();
-            album.Snap(game, "Battle-lost");
+            album.Snap(game, "CombatScene-lost");
         }
         using (var game = album.Game())
         {
             game.BeginPresetBattle(25, 25, withPlayer: false);
             game.RollDie(2);
             game.Wait(0.5f);
-            album.Snap(game, "Battle-25v25");
-        }
-        foreach (var (scene, picture) in CombatScenes.Fields)
-        {
-            if (!album.Wants("Battle-field-" + picture))
-                continue;
-            using var game = album.Game();
-            var field = (TerritoryData.BackgroundType)(scene - GameScene.Grass1Scene);
-            game.BeginPresetBattle(3, 3, field: field);
-            game.RollDie(4);
-            game.Wait(0.3f);
-            album.Snap(game, "Battle-field-" + picture);
+            album.Snap(game, "CombatScene-25v25");
         }
     }
 }

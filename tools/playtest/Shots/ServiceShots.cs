@@ -12,10 +12,13 @@ sealed class ServiceShots : IShots
             return;
         if (album.Wants("Services-consent"))
         {
-            using var first = album.Game(isFirstStart: true);
+            using var first = album.Game();
+            first.Wait(0.5f);
+            RewardedAdClass.Instance.UserChoseToWatchAd(RewardedAdClass.Type.Gold);
             first.WaitUntil(() => ConsentForm.IsOpen);
             first.Wait(0.3f);
             album.Snap(first, "Services-consent");
+            first.Tap("consent_refuse");
         }
 
         using var game = album.Game(prepare: () => Prefs.SetInt(LocalConsentService.ChoiceKey, 1));

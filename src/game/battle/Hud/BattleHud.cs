@@ -13,6 +13,7 @@ public static class BattleHud
             CanvasOrder.Hud,
             TopBar(pause),
             TurnIndicator(),
+            PickPrompt(),
             Speed(),
             CameraButtons(),
             WeaponPanel(),
@@ -61,6 +62,22 @@ public static class BattleHud
                     panel = panel,
                 }
             );
+    }
+
+    /// <summary>The request to tap an enemy, over the field while the player's countryball waits for a target.</summary>
+    static Node PickPrompt()
+    {
+        var prompt = Ui.Area(
+                360,
+                60,
+                Ui.Plate(Palette.Gold, 28, outlined: true),
+                Ui.Icon("hand", 46).Pinned(Anchor.Left, 10),
+                Ui.Title(Texts.Otherss("pick_target"), 26).Stretched(62, 6, 16, 10)
+            )
+            .Named("Pick Target")
+            .Pinned(Anchor.Bottom, 0, 120);
+        Tween.Scale(prompt, new(1.06f, 1.06f, 1), 0.45f).PingPong();
+        return Ui.Group("Target Picker", prompt).With(new TargetPicker { _pickTextMeshGameObject = prompt });
     }
 
     static Node Speed()

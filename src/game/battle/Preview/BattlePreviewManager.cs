@@ -15,6 +15,11 @@ public sealed class BattlePreviewManager : SceneManager<BattlePreviewManager>
     public Node battlePreviewCanvas { get; private set; } = null!;
     public BattlePreviewUI battlePreview { get; private set; } = null!;
 
+    /// <summary>The two teams on show, as the fight button will hand them over.</summary>
+    public IReadOnlyList<Fighter> Team1 => _team1FightersList;
+    public IReadOnlyList<Fighter> Team2 => _team2FightersList;
+    public bool IsShowing => battlePreviewCanvas.Exists() && battlePreviewCanvas.Active;
+
     public void Initialize(List<Fighter> team1, List<Fighter> team2, TerritoryData.BackgroundType combatBackgroundType)
     {
         _team1FightersList = [.. team1];

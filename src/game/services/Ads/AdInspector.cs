@@ -43,8 +43,16 @@ public sealed class AdInspector : Component
         linesText.Wraps = false;
     }
 
+    // A few times a second is enough for a developer to watch the ads come and go.
+    const float RefreshSeconds = 0.25f;
+
+    float _sinceRefresh = RefreshSeconds;
+
     protected override void Update()
     {
+        if ((_sinceRefresh += Time.UnscaledDelta) < RefreshSeconds)
+            return;
+        _sinceRefresh = 0;
         var manager = RewardedAdClass.Current;
         var config = ServicesConfig.Current;
         linesText.Text = string.Join(

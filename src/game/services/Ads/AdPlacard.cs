@@ -18,6 +18,7 @@ public sealed class AdPlacard : Component
 
     float _watched;
     bool _isEarned;
+    int _shownSeconds = -1;
 
     public required Button closeButton { get; init; }
     public required Label countdownText { get; init; }
@@ -108,10 +109,14 @@ public sealed class AdPlacard : Component
     void Refresh()
     {
         progressFill.FillAmount = _watched / WatchSeconds;
-        countdownText.Text = _isEarned
-            ? ServiceScreens.Say("ad_reward_earned")
-            : ServiceScreens.Say("ad_countdown", $"{Math.Max(1, (int)MathF.Ceiling(WatchSeconds - _watched))}");
-        countdownText.Color = _isEarned ? Palette.Gold : Color.White;
+        // The text changes once a second, and 0 stands for the earned reward.
+        var seconds = _isEarned ? 0 : Math.Max(1, (int)MathF.Ceiling(WatchSeconds - _watched));
+        if (seconds == _shownSeconds)
+            return;
+        _shownSeconds = seconds;
+        countdownText.Text =
+            seconds == 0 ? ServiceScreens.Say("ad_reward_earned") : ServiceScreens.Say("ad_countdown", $"{seconds}");
+        countdownText.Color = seconds == 0 ? Palette.Gold : Color.White;
     }
 
     void Close()

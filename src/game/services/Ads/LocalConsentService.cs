@@ -4,8 +4,8 @@ using Orvik.UI;
 namespace Orvik.Ads;
 
 /// <summary>
-/// The desktop's consent service: the player's answer to its form is kept in the preferences. The form comes by
-/// itself only with the first start of an install; after that the privacy button of the settings opens it.
+/// The desktop's consent service: the player's answer to its form is kept in the preferences. The form never comes
+/// uninvited: the player's first request for an ad opens it, and the privacy button of the settings opens it again.
 /// </summary>
 public sealed class LocalConsentService : IConsentService
 {
@@ -35,8 +35,6 @@ public sealed class LocalConsentService : IConsentService
     /// <summary>The player may always change his mind.</summary>
     public bool AreRequired => true;
 
-    static bool IsFirstStart => Prefs.GetInt("CountrySelectedFirstTime") == 0;
-
     public void Update(ConsentRequest request, Action<string?> onDone) =>
         ServiceCalls.Later(() =>
         {
@@ -44,23 +42,16 @@ public sealed class LocalConsentService : IConsentService
             onDone(null);
         });
 
+    /// <summary>Waits for the player to ask for an ad: a form over the title screen would stand between him and play.</summary>
     public void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed) =>
-        ServiceCalls.Later(() =>
-        {
-            if (Status == ConsentStatus.Required && IsFirstStart)
-                ConsentForm.Show(answer => Answer(answer, onDismissed));
-            else
-                onDismissed(null);
-        });
+        ServiceCalls.Later(() => onDismissed(null));
 
-    public void ShowForm(Action<string> onError) =>
-        ServiceCalls.Later(() => ConsentForm.Show(answer => Answer(answer, null)));
+    public void ShowForm(Action<string> onError) => ServiceCalls.Later(() => ConsentForm.Show(Answer));
 
-    void Answer(Choice answer, Action<string?>? onDismissed)
+    void Answer(Choice answer)
     {
         Prefs.SetInt(ChoiceKey, (int)answer);
         Log.Info($"The player {(answer == Choice.Agreed ? "agreed to" : "refused")} ads.");
-        onDismissed?.Invoke(null);
         OnAnswered?.Invoke();
     }
 }

@@ -39,6 +39,12 @@ public sealed class RewardedAdClass : PersistentManager<RewardedAdClass>
     {
         if (type is not (Type.Gold or Type.Heart or Type.Hint))
             return;
+        if (Host.Slot<IConsentService>() is { Status: ConsentStatus.Required } consent)
+        {
+            // A player who has never answered the consent form is asked now, before any ad is requested.
+            consent.ShowForm(error => Log.Info("Error showing the consent form: " + error));
+            return;
+        }
         if (AdOf(type) is not { } ad || !ad.CanShowAd())
         {
             ReloadAd(type);

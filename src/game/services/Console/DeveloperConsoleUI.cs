@@ -65,7 +65,8 @@ public sealed class DeveloperConsoleUI : Component
             return;
         }
         // The key that opened the console types its own character; it never belongs to a command.
-        _input += Engine.Input.TypedText.Replace("`", "");
+        if (Engine.Input.TypedText.Length > 0)
+            _input += Engine.Input.TypedText.Replace("`", "");
         if (Engine.Input.KeyDown(Key.Backspace) && _input.Length > 0)
             _input = _input[..^1];
         if (Engine.Input.KeyDown(Key.Tab) && _suggestions.Count > 0)
