@@ -11,39 +11,40 @@ public sealed class GamesServiceTests
 
     static bool IsUnlocked(Ach achievement) => Service.IsUnlocked(ServicesConfig.Current.AchievementId(achievement));
 
-    /// <summary>As the main menu does each time it opens.</summary>
-    static PlayGames OpenMenu(Driver game)
+    static void OpenMenu(Driver game)
     {
-        var games = new PlayGames();
-        Scenes.Spawn(new Node("PlayGames").With(games));
-        game.Wait(0.2f);
-        return games;
+        game.Tap("menu_start");
+        game.Wait(1);
     }
 
     [Fact]
     public void The_player_signs_in_once_a_run_and_an_achievement_earned_while_signed_out_is_lost()
     {
         using var game = Driver.Game();
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.WaitForScene(GameScene._MainMenuScene);
         OpenMenu(game);
-        var games = OpenMenu(game);
         Assert.Single(game.Infos, line => line == "Logged in successfully");
         Assert.True(Service.IsAuthenticated);
 
-        games.AuthenticateOrSignOut();
+        game.Tap("Services/power");
         game.Wait(0.5f);
         Assert.Contains("Do you want to sign out?", game.Texts);
         game.Tap("yes");
         game.Wait(0.5f);
         Assert.False(Service.IsAuthenticated);
         PlayGames.UnlockAchievement(Ach.NoCards);
-        games.ShowAchievements();
+        game.Tap("Services/trophy");
         game.Wait(0.2f);
         Assert.False(AchievementsScreen.IsOpen);
 
-        games.AuthenticateOrSignOut();
+        game.Tap("Services/power");
         game.Wait(0.2f);
         Assert.True(Service.IsAuthenticated);
         Assert.False(IsUnlocked(Ach.NoCards));
+        game.Tap("Services/trophy");
+        game.Wait(0.2f);
+        Assert.Contains("0/8", game.Texts);
     }
 
     [Theory]
@@ -73,11 +74,35 @@ public sealed class GamesServiceTests
         Assert.Equal(earned.Order(), Enum.GetValues<Ach>().Where(IsUnlocked));
 
         game.Restart();
-        var games = OpenMenu(game);
-        games.ShowAchievements();
+        OpenMenu(game);
+        game.Tap("Services/trophy");
         game.Wait(0.2f);
         Assert.Contains($"{earned.Length}/8", game.Texts);
         Assert.Equal(earned.Order(), Enum.GetValues<Ach>().Where(IsUnlocked));
+    }
+
+    [Fact]
+    public void A_camp_soldier_of_2800_or_more_and_a_factory_vehicle_unlock_theirs()
+    {
+        using var game = Driver.Game();
+        OpenMenu(game);
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        Prefs.SetInt("TerrainTutorial", 1);
+        ResourceManager.Instance.SetGold(10_000);
+        game.Visit("paris");
+        game.Enter("Military Camp", GameScene.MilitaryCampScene);
+        game.Wait(1);
+        game.Tap(The<Map.MilitaryCampInterior>().recruitButton);
+        game.Wait(0.2f);
+        Assert.True(IsUnlocked(Ach.StrongestSoldier));
+        Assert.False(IsUnlocked(Ach.MilitaryVehicles));
+
+        game.WalkOut();
+        game.Enter("Factory", GameScene.FactoryScene);
+        game.Wait(1);
+        game.Tap(The<UI.FactoryVehicleUI>().purchaseButton);
+        game.Wait(0.2f);
+        Assert.True(IsUnlocked(Ach.MilitaryVehicles));
     }
 
     [Fact]
