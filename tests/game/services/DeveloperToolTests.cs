@@ -172,6 +172,7 @@ public sealed class DeveloperToolTests
         Assert.Equal(actions - 20, record.actionAmount);
         Assert.Equal(player.heartMax - 1, player.heart);
         Assert.Equal(2021, record.date);
+        Assert.Contains("2021", game.Texts);
         Assert.Equal(gold + 1000, player.gold);
         Assert.Equal(health - 10, player.playerStats.health);
         Assert.Equal(1, SoldiersManager.SoldiersCount);

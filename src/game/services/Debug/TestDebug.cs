@@ -64,7 +64,11 @@ public sealed class TestDebug : Component
             HeartManager.Current?.AddHeart(20);
     }
 
-    public void Add10Action() => OpenCampaign?.actionAmount -= 10;
+    public void Add10Action()
+    {
+        OpenCampaign?.actionAmount -= 10;
+        ShowDate();
+    }
 
     public void Reveal()
     {
@@ -72,7 +76,11 @@ public sealed class TestDebug : Component
             CountryPool.AddCountry(CountryPool.Type.New, data);
     }
 
-    public void Date() => OpenCampaign?.date = DebugYear;
+    public void Date()
+    {
+        OpenCampaign?.date = DebugYear;
+        ShowDate();
+    }
 
     public void AddSoldierToPlayer()
     {
@@ -150,6 +158,12 @@ public sealed class TestDebug : Component
     {
         if (Input.KeyDown(Key.F1))
             Toggle();
+    }
+
+    static void ShowDate()
+    {
+        if (CampaignManager.IsOnMap)
+            Scenes.Find<DateTurnTextUI>()?.Setup();
     }
 
     // Mana belongs to the player, so it changes only where his record is.
