@@ -20,7 +20,7 @@ public sealed class LocalConsentService : IConsentService
         Refused,
     }
 
-    /// <summary>The player has answered the form, from the start-up or from the settings.</summary>
+    /// <summary>The player has answered the form, asked at a request for an ad or from the settings.</summary>
     public event Action? OnAnswered;
 
     public static Choice Stored => (Choice)Prefs.GetInt(ChoiceKey);
