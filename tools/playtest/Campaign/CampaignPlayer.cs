@@ -19,6 +19,9 @@ public sealed class CampaignPlayer
     // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army.
     const int GatheredPerTurn = 3;
 
+    // Soldiers that it leaves in every garrison, so that no land stands open to the next war.
+    const int KeptAtHome = 1;
+
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
 
@@ -222,7 +225,7 @@ public sealed class CampaignPlayer
                 .GetTerritories()
                 .FirstOrDefault(land =>
                     land.GetOwner() == Player
-                    && land.GetArmyHolder().GetSoldierCount() > 0
+                    && land.GetArmyHolder().GetSoldierCount() > KeptAtHome
                     && !land.HasBattleGoingOn()
                     && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
                 );
@@ -247,6 +250,16 @@ public sealed class CampaignPlayer
     static List<CountryballData> Rivals()
     {
         var campaign = CampaignManager.Instance.CampaignData;
+        // Where the objectives name territories, their owners are the rivals.
+        if (campaign.GetPredicate() is Campaign1922WinPredicate { targetTerritories: var targets })
+            return
+            [
+                .. targets
+                    .Select(target => TerritoriesHolder.GetByData(target)?.GetOwner())
+                    .OfType<CountryballData>()
+                    .Where(owner => owner != Player && Relation(owner) != Alignment.Puppet)
+                    .Distinct(),
+            ];
         return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
             : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
             : campaign.group2Countries.Count > 0 ? campaign.group2Countries
