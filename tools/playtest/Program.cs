@@ -7,6 +7,7 @@ const string usage = """
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
       campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N]
                                                                 play whole campaigns as a sensible player
+      monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
     """;
 
 try
@@ -21,6 +22,7 @@ try
             difficulty,
             new Options(rest, "country", "seed", "runs")
         ),
+        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
         _ => throw new UsageException("Unknown command."),
     };
 }

@@ -81,9 +81,12 @@ public static partial class CampaignMoves
         return (allies, enemies);
     }
 
-    // The teams wait in the game manager for the battle scene, which reads them itself.
+    // The map shows the teams in the preview, whose fight button hands them over; after that they wait in the game
+    // manager for the battle scene, which reads them itself.
     static (List<Fighter> allies, List<Fighter> enemies, Fighter enemy) HandedOver()
     {
+        if (BattlePreviewManager.Current is { IsShowing: true } preview)
+            return ([.. preview.Team1], [.. preview.Team2], preview.Team2[0]);
         var manager = GameManager.Instance;
         T Field<T>(string name) =>
             (T?)typeof(GameManager).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(manager)

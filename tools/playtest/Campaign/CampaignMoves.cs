@@ -82,7 +82,12 @@ public static partial class CampaignMoves
     }
 
     /// <summary>Closes the screens that present the countries which a win has brought.</summary>
-    public static void CloseReveals(this Driver game) { }
+    public static void CloseReveals(this Driver game)
+    {
+        // The last one opened lies on top.
+        while (Scenes.FindAll<UI.RevealCanvas>() is [.., var reveal])
+            game.Tap(reveal.okButton);
+    }
 
     /// <summary>Ends the turn and waits for its overlay to lift.</summary>
     public static void EndTurn(this Driver game)

@@ -23,6 +23,16 @@ public sealed class ProgressSceneLoader : PersistentManager<ProgressSceneLoader>
     /// <param name="onComplete">Runs as soon as the scene is loaded, before the picture fades.</param>
     public static void Load(GameScene scene, Action? onComplete = null) => Instance.LoadScene(scene, onComplete);
 
+    /// <summary>Opens the country choice of a mode with these countries, of which it shows those in the collection.</summary>
+    public static void LoadCharacterSelection(Data.CountryballData[] characters, Control.GameMode mode) =>
+        Load(GameScene.CharacterSelectionScene, () =>
+        {
+            var selection = CharacterSelectionManager.Instance;
+            selection.Spawn(characters);
+            selection.InitializeSwipe();
+            selection.SetGameMode(mode);
+        });
+
     public static void LoadBattle(GameScene scene, Action? onComplete = null) =>
         Instance.LoadBattleScene(scene, onComplete);
 

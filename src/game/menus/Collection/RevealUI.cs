@@ -6,10 +6,10 @@ namespace Orvik.Manager;
 
 public static class RevealUI
 {
-    /// <summary>Announces a newly revealed country. So far a toast stands in for the reveal screen.</summary>
-    public static void Reveal(CountryballData country, Action? customAction)
-    {
-        TopTextUI.Create(UtilsClass.Translate(country.Name), TopTextUI.Type.Info);
-        customAction?.Invoke();
-    }
+    /// <summary>Opens the reveal screen of a country; <paramref name="customAction"/> runs when it is closed.</summary>
+    public static void Reveal(CountryballData country, Action? customAction) =>
+        Scenes
+            .Spawn(GameAssetsHandler.Assets.pfRevealCanvas())
+            .Get<RevealCanvas>()
+            .SetCountryAndShow(country, customAction);
 }

@@ -1,3 +1,4 @@
+using Orvik.Core;
 using Orvik.Info;
 using Orvik.Tutorial;
 using Orvik.UI;
@@ -7,6 +8,12 @@ namespace Orvik.Menus;
 
 static class TutorialPanel
 {
+    /// <summary>The player's own country teaches, once there is one.</summary>
+    static Sprite Guide() =>
+        GameManager.Instance.HasPlayerData
+            ? GameManager.Instance.GetPlayer().countryIcon
+            : GameAssetsHandler.Assets.france.countryIcon;
+
     public static Node Build() =>
         Ui.Canvas(
                 "Tutorial",
@@ -15,7 +22,7 @@ static class TutorialPanel
                 Ui.Panel(
                         660,
                         250,
-                        Ui.Picture(GameAssetsHandler.Assets.france.countryIcon, 150, 170)
+                        Ui.Picture(Guide(), 150, 170)
                             .Pinned(Anchor.Left, 16, 10)
                             .With(new LeanScaleAnimate { scaleVector = new(0.02f, 0.05f, 0), scaleTime = 0.9f }),
                         Ui.Text("", 22, Anchor.Left).Stretched(176, 20, 26, 84).As(out Label info),

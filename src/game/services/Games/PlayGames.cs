@@ -15,4 +15,8 @@ public enum Ach
 public sealed class PlayGames : Component
 {
     public static void UnlockAchievement(Ach achievement) { }
+
+    public void ShowAchievements() { }
+
+    public void AuthenticateOrSignOut() { }
 }

@@ -1,0 +1,92 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Utils;
+
+namespace Orvik.UI;
+
+/// <summary>The tab of one mode. It grows when selected instead of restyling its label.</summary>
+public sealed class NodeTabButton : TabButton
+{
+    static readonly Vector3 SelectedScale = new(1.1f, 1.1f, 1.1f);
+
+    Vector3 _originalScale;
+    GameModeSelection? _gameModeSelection;
+
+    /// <summary>Keys of the "Campaigns" table.</summary>
+    public required string header { get; init; }
+    public required string info { get; init; }
+    public required GameMode gameMode { get; init; }
+
+    public CampaignData? GetCampaign() => UtilsClass.GetCampaign(gameMode);
+
+    public GameModeSelection GetGameModeSelection() => _gameModeSelection ??= new GameModeSelection(gameMode);
+
+    public override void OnSelect()
+    {
+        SoundManager.PlayRandomPitch(Sound.KnobClick, 1.1f, 1.3f);
+        Tween.Scale(Node, SelectedScale, 0.2f).Eased(Ease.OutQuart);
+    }
+
+    public override void ResetTab()
+    {
+        Tween.CancelAll(Node);
+        Node.LocalScale = _originalScale;
+    }
+
+    protected override void Created() => _originalScale = Node.LocalScale;
+
+    protected override void Started()
+    {
+        _gameModeSelection = new GameModeSelection(gameMode);
+        TabSetUp.Join(this);
+    }
+}
+
+/// <summary>The tab of the custom battles: selecting it trades its select button for its create button.</summary>
+public sealed class CustomBattleCreatorButton : TabButton
+{
+    static readonly Vector3 SelectedScale = new(1.1f, 1.1f, 1.1f);
+
+    Vector3 _originalScale;
+
+    public required Button createButton { get; init; }
+    public required Button selectButton { get; init; }
+
+    public override void OnSelect()
+    {
+        SoundManager.PlayRandomPitch(Sound.KnobClick, 1.1f, 1.3f);
+        Tween.Scale(Node, SelectedScale, 0.2f).Eased(Ease.OutQuart);
+        selectButton.Node.Active = false;
+        createButton.Node.Active = true;
+    }
+
+    public override void ResetTab()
+    {
+        Tween.CancelAll(Node);
+        Node.LocalScale = _originalScale;
+        selectButton.Node.Active = true;
+        createButton.Node.Active = false;
+    }
+
+    protected override void Created() => _originalScale = Node.LocalScale;
+
+    protected override void Started() => TabSetUp.Join(this);
+}
+
+static class TabSetUp
+{
+    /// <summary>What every tab does when it starts, without the label styling of the plain tab.</summary>
+    public static void Join(TabButton tab)
+    {
+        tab.tabGroup.Subscribe(tab, tab.page);
+        tab.tabGroup.OnTabSelected += (_, args) =>
+        {
+            if (args.tabButton == tab)
+                tab.OnSelect();
+        };
+        if (tab.selectOnStart)
+            tab.tabGroup.Select(tab);
+        tab.Node.Get<Button>().OnClick += () => tab.tabGroup.Select(tab);
+    }
+}

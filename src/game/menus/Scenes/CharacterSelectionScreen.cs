@@ -1,0 +1,285 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Map;
+using Orvik.UI;
+
+namespace Orvik.Menus;
+
+/// <summary>The country choice: the mode's countryballs stand in a V on the right, the selected one's story on the left.</summary>
+static class CharacterSelectionScreen
+{
+    // The front of the V stands right of the middle of the screen, near its bottom.
+    static readonly Vector2 CameraAt = new(-3.6f, 4.3f);
+
+    static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "autumn"];
+
+    static readonly Color[] RarityPanels =
+    [
+        Color.Hex("#5E5A6B"),
+        Color.Hex("#9A4E1C"),
+        Color.Hex("#2F6B34"),
+        Color.Hex("#2C3F94"),
+    ];
+
+    public static Node[] Build()
+    {
+        var swipe = new CharacterSelectionSwipe();
+        var spawnParent = new Node("Countryballs");
+        var tabs = new TabGroup();
+        var backdrop = new SpriteRenderer { SortingLayer = SortingLayer.Background };
+        var difficulty = DifficultyPanel.Build().Hidden();
+        var info = InfoPanel(tabs, out var ui);
+        var canvas = Ui.Canvas(
+            "Character Selection",
+            CanvasOrder.Hud,
+            MenuBits.BackButton("selection_back", out var back),
+            MenuBits.Coins(),
+            info.Pinned(Anchor.Left, 24, -30),
+            Ui.Button(Texts.Otherss("select_country"), Tone.Confirm, out var select, "play")
+                .Sized(300, 76)
+                .Pinned(Anchor.BottomRight, -30, 24),
+            Ui.Button(Texts.Otherss("unlock_country"), Tone.Buy, out var unlock, "countrycoin")
+                .Sized(300, 76)
+                .Pinned(Anchor.BottomRight, -30, 24),
+            difficulty
+        );
+        back.OnClick += () => ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        canvas.With(
+            ui(
+                new Wiring(
+                    swipe,
+                    select,
+                    unlock,
+                    difficulty,
+                    backdrop,
+                    [.. Backdrops.Select(name => Sprite.Load("backdrops/" + name))]
+                )
+            ),
+            new EscButtonClicker { button = back }
+        );
+        return
+        [
+            new Node("Managers").With(
+                new CountrycoinManager(),
+                tabs,
+                new CharacterSelectionManager { selectionSwipe = swipe, spawnParent = spawnParent },
+                swipe
+            ),
+            new Node("Camera").At(CameraAt.X, CameraAt.Y).With(new Camera { Size = 7.2f, Background = Palette.Navy }),
+            new Node("Backdrop").With(backdrop, new CoverTheView()),
+            spawnParent,
+            canvas,
+        ];
+    }
+
+    sealed record Wiring(
+        CharacterSelectionSwipe Swipe,
+        Button Select,
+        Button Unlock,
+        Node Difficulty,
+        SpriteRenderer Backdrop,
+        Sprite[] Backdrops
+    );
+
+    static Node InfoPanel(TabGroup tabs, out Func<Wiring, CharacterSelectionUI> ui)
+    {
+        var header = Ui.Area(
+                420,
+                120,
+                Ui.Group("Plate")
+                    .With(
+                        new RoundedBox
+                        {
+                            Radius = 18,
+                            Outline = Palette.Ink,
+                            OutlineWidth = 3.5f,
+                        }
+                    )
+                    .As(out RoundedBox plate),
+                Ui.Picture(null, 100, 100).Pinned(Anchor.Left, 12, 0).As(out Image icon),
+                Ui.Title("", 30, Anchor.Left).Sized(280, 50).Pinned(Anchor.Left, 124, 18).As(out Label name),
+                Ui.Title("", 22, Anchor.Left).Sized(280, 34).Pinned(Anchor.Left, 124, -28).As(out Label rarity)
+            )
+            .Named("Main Panel");
+
+        var stats = StatsPage(
+            out var attack,
+            out var defense,
+            out var health,
+            out var mana,
+            out var money,
+            out var hearts,
+            out var heartTemplate
+        );
+        var cards = Ui.Group("Cards Page", Ui.Grid(4, 8).Named("Cards").Pinned(Anchor.Top, 0, -6).As(out Node cardRow))
+            .With(new Page())
+            .Hidden();
+        var strategy = StrategyPage(
+                out var won,
+                out var lost,
+                out var stars,
+                out var trainAttack,
+                out var trainDefense,
+                out var trainHealth
+            )
+            .Hidden();
+        var history = Ui.Group(
+                "History Page",
+                Ui.Group("Flag", Ui.Plate(Palette.Ink, 8), Ui.Picture(null, 10, 10).Stretched(4).As(out Image flag))
+                    .Sized(300, 200)
+                    .Pinned(Anchor.Top, 0, -20)
+            )
+            .With(new Page())
+            .Hidden();
+
+        var tabRow = Ui.Row(
+            6,
+            Tab("StatsTabButton", "tab_stats", tabs, stats, selectOnStart: true),
+            Tab("CardsTabButton", "tab_cards", tabs, cards),
+            Tab("StrategyTabButton", "tab_strategy", tabs, strategy),
+            Tab("HistoryLoreTabButton", "tab_history", tabs, history)
+        );
+        var panel = Ui.Panel(
+            440,
+            560,
+            header.Pinned(Anchor.Top, 0, -10),
+            tabRow.Pinned(Anchor.Top, 0, -138),
+            Ui.Group("Pages", stats, cards, strategy, history).Stretched(18, 200, 18, 18)
+        );
+        ui = wiring => new CharacterSelectionUI
+        {
+            selectionSwipe = wiring.Swipe,
+            tabGroup = tabs,
+            characterMainPanelImage = header,
+            characterIconImage = icon,
+            characterNameTextMesh = name,
+            characterRarityTextMesh = rarity,
+            selectButton = wiring.Select,
+            unlockButton = wiring.Unlock,
+            difficultyPanelGameObject = wiring.Difficulty,
+            attackTextMesh = attack,
+            defenseTextMesh = defense,
+            healthTextMesh = health,
+            manaTextMesh = mana,
+            moneyTextMesh = money,
+            heartSpawnParent = hearts,
+            heartTransformPrefab = heartTemplate,
+            cardsSpawnParent = cardRow,
+            battleWonMoneyTextMesh = won,
+            battleLostMoneyTextMesh = lost,
+            starGainedTextMesh = stars,
+            attackTrainingBonusTextMesh = trainAttack,
+            defenseTrainingBonusTextMesh = trainDefense,
+            healthTrainingBonusTextMesh = trainHealth,
+            countryFlagImage = flag,
+            mainPanelPlate = plate,
+            rarityPanelColors = RarityPanels,
+            spriteRenderer = wiring.Backdrop,
+            sprites = wiring.Backdrops,
+            swipeHint = SwipeHint,
+        };
+        return panel;
+    }
+
+    static Node Tab(string name, string key, TabGroup tabs, Node page, bool selectOnStart = false) =>
+        Ui.Button(Texts.Otherss(key), Tone.Neutral, out _)
+            .Named(name)
+            .Sized(96, 50)
+            .With(
+                new TabButton
+                {
+                    tabGroup = tabs,
+                    page = page.Get<Page>(),
+                    selectOnStart = selectOnStart,
+                }
+            );
+
+    static Node StatsPage(
+        out Label attack,
+        out Label defense,
+        out Label health,
+        out Label mana,
+        out Label money,
+        out Node hearts,
+        out Node heartTemplate
+    )
+    {
+        var page = Ui.Group(
+            "Stats Page",
+            Ui.Column(
+                    8,
+                    Stat("attack", out attack),
+                    Stat("defense", out defense),
+                    Stat("heart", out health),
+                    Stat("mana", out mana),
+                    Stat("gold", out money),
+                    Ui.Row(4, Ui.Icon("heart", 30).Named("Heart Template")).Named("Hearts").As(out Node row)
+                )
+                .Pinned(Anchor.Top, 0, -4)
+        );
+        hearts = row;
+        heartTemplate = row.Children[0];
+        return page.With(new Page());
+    }
+
+    static Node Stat(string icon, out Label value) =>
+        Ui.Area(
+            380,
+            44,
+            Ui.Plate(Palette.Navy.WithAlpha(0.85f), 14),
+            Ui.Icon(icon, 40).Pinned(Anchor.Left, 6),
+            Ui.Title("", 24, Anchor.Left).Sized(300, 40).Pinned(Anchor.Left, 60).As(out value)
+        );
+
+    static Node StrategyPage(
+        out Label won,
+        out Label lost,
+        out Label stars,
+        out Label trainAttack,
+        out Label trainDefense,
+        out Label trainHealth
+    ) =>
+        Ui.Group(
+                "Strategy Page",
+                Ui.Column(
+                        6,
+                        Line("battle_won_money", "gold", out won),
+                        Line("battle_lost_money", "skull", out lost),
+                        Line("stars_gained", "star", out stars),
+                        Line("training_bonus", "attack", out trainAttack),
+                        Line("training_bonus", "defense", out trainDefense),
+                        Line("training_bonus", "heart", out trainHealth)
+                    )
+                    .Pinned(Anchor.Top, 0, -4)
+            )
+            .With(new Page());
+
+    static Node Line(string key, string icon, out Label value) =>
+        Ui.Area(
+            390,
+            42,
+            Ui.Plate(Palette.Parchment, 12),
+            Ui.Icon(icon, 34).Pinned(Anchor.Left, 6),
+            Ui.Text(Texts.Otherss(key), 19, Anchor.Left).Sized(190, 36).Pinned(Anchor.Left, 48),
+            Ui.Text("", 21, Anchor.Right).Sized(140, 36).Pinned(Anchor.Right, -12).As(out value)
+        );
+
+    /// <summary>A hand that swipes back and forth under the countryballs, until the first touch ends.</summary>
+    static Node SwipeHint()
+    {
+        var hand = Ui.Icon("hand", 56).Pinned(Anchor.Bottom, 0, 4);
+        hand.Looping(1.4f, (rest, t) => hand.LocalPosition = rest + new Vector3(130 * MathF.Sin(t * MathF.Tau), 0, 0));
+        return Ui.Group(
+                "Swipe Hint",
+                Ui.Area(
+                        420,
+                        120,
+                        Ui.Plate(Palette.Ink.WithAlpha(0.55f), 24),
+                        Ui.Title(Texts.Otherss("swipe_to_select"), 24).Stretched(16, 8, 16, 56),
+                        hand
+                    )
+                    .Pinned(Anchor.Bottom, 180, 30)
+            )
+            .With(new SwipeToSelectCanvas());
+    }
+}

@@ -1,0 +1,45 @@
+using Orvik.Core;
+using Orvik.Map.Campaign;
+using Orvik.Save;
+
+namespace Orvik.Tests.Menus;
+
+public class MenusJourneyTests
+{
+    [Fact]
+    public void A_newcomer_chooses_a_country_plays_a_campaign_saves_and_loads_it_again_by_presses_alone()
+    {
+        using var game = Driver.Game(isFirstStart: true);
+        game.Tap("France");
+        game.Tap("first_country_select");
+        Assert.Equal(1, Prefs.GetInt("CountrySelectedFirstTime"));
+        game.Tap("ok");
+
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap("Campaign1914");
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Release();
+        game.Tap("select_country");
+        game.Tap("difficulty_play");
+        game.WaitUntil(() => CampaignManager.IsOnMap);
+        game.WaitForScene(GameScene.CampaignMapScene);
+        var player = GameManager.Instance.GetPlayer().countryName;
+        for (var page = 0; page < 6; page++)
+            game.Tap("tutorial_next");
+
+        game.Tap("Options Tab");
+        game.Tap("map_save_exit");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.True(File.Exists(CampaignFileSaver.GetPath(0)));
+
+        game.Restart();
+        game.OpenMenu();
+        game.Tap("menu_load");
+        game.Tap("Slot");
+        game.Tap("load_continue");
+        game.WaitUntil(() => CampaignManager.IsOnMap);
+        Assert.Equal(player, GameManager.Instance.GetPlayer().countryName);
+    }
+}

@@ -1,0 +1,125 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.UI;
+using Orvik.Utils;
+
+namespace Orvik.Playtest;
+
+/// <summary>The title screen, its live backgrounds and every menu page.</summary>
+sealed class MenuShots : IShots
+{
+    public void Take(Album album)
+    {
+        if (!album.Wants("Menu"))
+            return;
+        using var game = album.Game();
+        game.Wait(1.5f);
+        album.Snap(game, "Menu-title");
+        game.Tap("menu_start");
+        game.Wait(1.6f);
+        album.Snap(game, "Menu-main");
+
+        game.Tap("menu_campaigns");
+        game.Wait(0.5f);
+        album.Snap(game, "Menu-modes");
+        game.Tap("Campaign1914");
+        game.Wait(0.5f);
+        album.Snap(game, "Menu-modes-1914");
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Wait(0.6f);
+        album.Snap(game, "Menu-selection");
+        game.Release();
+        game.Tap("CardsTabButton");
+        game.Wait(0.3f);
+        album.Snap(game, "Menu-selection-cards");
+        game.Tap("StrategyTabButton");
+        album.Snap(game, "Menu-selection-strategy");
+        game.Tap("HistoryLoreTabButton");
+        album.Snap(game, "Menu-selection-history");
+        game.Tap("select_country");
+        game.Wait(0.4f);
+        album.Snap(game, "Menu-difficulty");
+        game.Tap("difficulty_play");
+        game.WaitUntil(() => Map.Campaign.CampaignManager.IsOnMap);
+        game.WaitForScene(GameScene.CampaignMapScene);
+        game.Wait(1);
+        album.Snap(game, "Menu-map-tutorial");
+        LoadScreen(album, game);
+        Collection(album, game);
+    }
+
+    static void OpenMenu(Driver game)
+    {
+        game.Tap("menu_start");
+        game.Wait(1);
+    }
+
+    static void Collection(Album album, Driver game)
+    {
+        foreach (var name in new[] { "Kingdom of Serbia", "Montenegro", "Crete", "Albania" })
+            Save.CountryPool.RemoveCountry(Save.CountryPool.Type.New, UtilsClass.GetCountryByName(name)!);
+        OpenMenu(game);
+        game.Tap("menu_collection");
+        game.Wait(0.8f);
+        album.Snap(game, "Menu-collection");
+        var slider = Scenes.Find<Core.CollectionsManager>()!.slider;
+        slider.Value = 1;
+        game.Wait(0.3f);
+        album.Snap(game, "Menu-collection-hidden");
+        game.Tap("collection_hint");
+        Scenes.Find<BaseStatUpgraderUI>()!.OpenHintPanel();
+        game.Wait(0.4f);
+        album.Snap(game, "Menu-collection-hint");
+        game.Tap("hint_close");
+        slider.Value = 0;
+        game.Wait(0.3f);
+        game.Tap("collection_upgrades");
+        game.Tap("upgrade_Health");
+        game.Wait(0.3f);
+        album.Snap(game, "Menu-upgrade-prompt");
+        game.Tap("upgrade_buy");
+        game.Wait(0.3f);
+        album.Snap(game, "Menu-upgrades");
+        game.Tap("upgrades_close");
+
+        Save.CountryPool.AddCountry(Save.CountryPool.Type.New, UtilsClass.GetCountryByName("Montenegro")!);
+        game.Wait(2.6f);
+        album.Snap(game, "Menu-reveal");
+        game.Tap("reveal_ok");
+        game.Tap("collection_back");
+        OpenMenu(game);
+        var from = Driver.PixelOf(game.Find("menu_load"));
+        game.Drag(from, from + new Vector2(640, 0), frames: 20);
+        game.Wait(0.3f);
+        album.Snap(game, "Menu-main-dragged");
+        game.Tap("menu_help");
+        game.Wait(0.4f);
+        album.Snap(game, "Menu-help");
+        game.Tap("help_next");
+        game.Tap("help_next");
+        album.Snap(game, "Menu-help-3");
+
+        using var first = album.Game(isFirstStart: true);
+        first.Wait(0.5f);
+        first.Tap("France");
+        album.Snap(first, "Menu-first-country");
+    }
+
+    static void LoadScreen(Album album, Driver game)
+    {
+        Save.CampaignFileSaver.Save(fileSave: true);
+        game.BeginCampaign(GameMode.CampaignBalkans, "Bulgaria", GameDifficulty.Nightmare);
+        Save.CampaignFileSaver.Save(fileSave: true);
+        File.WriteAllText(Save.CampaignFileSaver.GetPath(2), "{");
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.WaitForScene(GameScene._MainMenuScene);
+        OpenMenu(game);
+        game.Tap("menu_load");
+        game.Wait(0.6f);
+        game.Tap("Slot");
+        album.Snap(game, "Menu-load");
+        game.Tap("load_back");
+        game.Wait(0.6f);
+    }
+}
