@@ -12,6 +12,9 @@ namespace Orvik.Playtest;
 
 public static partial class CampaignMoves
 {
+    // Rounds after which a battle is given up.
+    const int LongestBattle = 40;
+
     /// <summary>Taps a territory, its attack button and the call to battle's own, which hands both teams over.</summary>
     public static void AttackFromPanel(this Driver game, Territory territory)
     {
@@ -27,6 +30,35 @@ public static partial class CampaignMoves
         game.TapLand(territory);
         game.Tap("map_join");
         game.Tap(The<CallForBattlePanelUI>().attackButton);
+    }
+
+    /// <summary>Presses the preview's fight button, plays the battle to its end and follows its way back to the map.</summary>
+    /// <param name="face">Where the die stops: 1 and 2 let the enemies begin.</param>
+    public static void FightToTheEnd(this Driver game, int face = 6)
+    {
+        game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
+        game.WaitForDie();
+        game.RollDie(face);
+        game.Tap("4x");
+        var battle = CombatManager.Instance;
+        for (var round = 0; round < LongestBattle && !battle.HasEnded; round++)
+        {
+            game.CloseCardNotices();
+            game.PlayRound(Driver.Reachable("attack") != null ? "attack" : "next_round");
+        }
+        // Two sides that only heal would go on for ever; a person gives up.
+        if (!battle.HasEnded)
+        {
+            game.CloseCardNotices();
+            game.Tap("pause");
+            game.Tap("surrender");
+            game.Answer();
+            game.WaitUntil(() => battle.HasEnded, 5, "the surrender");
+        }
+        game.Wait(0.5f);
+        game.Tap("continue");
+        game.WaitForMap();
+        game.Step(3);
     }
 
     /// <summary>

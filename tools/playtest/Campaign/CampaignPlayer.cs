@@ -25,10 +25,6 @@ public sealed class CampaignPlayer
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
 
-    // The battle's outcome is guessed from the two teams' powers, give or take this share, until the map's battles
-    // are fought in the battle scene itself.
-    const float Luck = 0.3f;
-
     // It attacks only where its side looks at least this strong against the defenders.
     const float Hope = 0.9f;
 
@@ -183,6 +179,9 @@ public sealed class CampaignPlayer
     /// <summary>Starts the battle from the map's buttons and comes back with its result; false when it did not start.</summary>
     bool Fight(string key, bool defends)
     {
+        // Without a heart the player cannot join a battle, and waits for the hearts that the turns bring.
+        if (GameManager.Instance.GetPlayerData().heart <= 0)
+            return false;
         var land = Land(key);
         _game.TapLand(land);
         if (defends)
@@ -206,9 +205,13 @@ public sealed class CampaignPlayer
                 _game.Tap(list.callAllButton);
         }
         _game.Tap(panel.attackButton);
-        if (CombatManager.territoryKey != key)
+        if (CombatManager.territoryKey != key || BattlePreviewManager.Current is not { IsShowing: true })
+        {
+            if (panel.IsRunning)
+                _game.Tap(panel.closeButton);
             return false;
-        _game.ReturnFromBattle(won: WouldWin());
+        }
+        _game.FightToTheEnd(face: _luck.Next(1, 7));
         return true;
     }
 
@@ -275,14 +278,6 @@ public sealed class CampaignPlayer
     static float TheirPower(Territory land) =>
         (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
         + land.GetArmyHolder().CalculateArmyPower();
-
-    bool WouldWin()
-    {
-        var (allies, enemies) = CampaignMoves.HandedOverTeams();
-        var ours = allies.Sum(fighter => fighter.CalculatePower());
-        var theirs = enemies.Sum(fighter => fighter.CalculatePower());
-        return ours * (1 + Luck * (2 * (float)_luck.NextDouble() - 1)) > theirs;
-    }
 
     /// <summary>Whether it is at war with a rival in sight, or, when no rival is left in sight, with anyone.</summary>
     static bool HasEnemyInSight()
