@@ -11,8 +11,9 @@ using static Orvik.Playtest.CampaignMoves;
 namespace Orvik.Playtest;
 
 /// <summary>
-/// A sensible player for whole campaigns: it defends its land, attacks the weakest enemy land in sight, looks for a
-/// war when it has none, and ends its turns, pressing only what a person can press.
+/// A sensible player for whole campaigns: it gathers soldiers, defends the land that would fall, attacks the weakest
+/// land of its rivals in sight, looks for a war when it has none, fights its battles and ends its turns, pressing only
+/// what a person can press.
 /// </summary>
 public sealed class CampaignPlayer
 {
@@ -82,11 +83,11 @@ public sealed class CampaignPlayer
         return errors == 0 ? 0 : 1;
     }
 
-    /// <param name="country">The player's country; without one, the largest.</param>
-    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
     /// <summary>How a campaign went.</summary>
     public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
 
+    /// <param name="country">The player's country; without one, the largest.</param>
+    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
     public static Result PlayOne(
         GameMode mode,
         GameDifficulty difficulty,
@@ -128,8 +129,7 @@ public sealed class CampaignPlayer
             if (NextBattle(tried) is not { } battle)
                 break;
             tried.Add(battle.key);
-            if (!Fight(battle.key, battle.defends))
-                continue;
+            Fight(battle.key, battle.defends);
         }
         if (Outcome() is { } ending)
             return ending;
@@ -176,29 +176,29 @@ public sealed class CampaignPlayer
         return target == null ? null : (Key(target), false);
     }
 
-    /// <summary>Starts the battle from the map's buttons and comes back with its result; false when it did not start.</summary>
-    bool Fight(string key, bool defends)
+    /// <summary>Starts the battle from the map's buttons, fights it and comes back, unless something refuses it.</summary>
+    void Fight(string key, bool defends)
     {
         // Without a heart the player cannot join a battle, and waits for the hearts that the turns bring.
         if (GameManager.Instance.GetPlayerData().heart <= 0)
-            return false;
+            return;
         var land = Land(key);
         _game.TapLand(land);
         if (defends)
             _game.TapLand(land);
         if (TerritorySelectionManager.Instance.GetSelection() != land)
-            return false;
+            return;
         if (defends)
         {
             if (Driver.Reachable("map_join") is not { } join)
-                return false;
+                return;
             _game.Tap(join);
         }
         else
             _game.Tap(The<TerritoryMapUI>().attackTerritoryButton);
         var panel = The<CallForBattlePanelUI>();
         if (!panel.IsRunning)
-            return false;
+            return;
         foreach (var list in new[] { panel.allies, panel.puppets })
         {
             if (list.callAllButton.Interactable && Driver.CanReach(list.callAllButton.Node))
@@ -209,10 +209,9 @@ public sealed class CampaignPlayer
         {
             if (panel.IsRunning)
                 _game.Tap(panel.closeButton);
-            return false;
+            return;
         }
         _game.FightToTheEnd(face: _luck.Next(1, 7));
-        return true;
     }
 
     /// <summary>Takes soldiers from the garrisons of land that borders no enemy into the army, through the quick menu.</summary>
