@@ -214,6 +214,27 @@ public sealed class CampaignPlayer
         _game.FightToTheEnd(face: _luck.Next(1, 7));
     }
 
+    /// <summary>Opens the quick menu on a territory, and moves the first soldier of the list that a button opens.</summary>
+    bool Move(Territory land, string button)
+    {
+        _game.TapLand(land);
+        _game.TapLand(land);
+        if (Driver.Reachable(button) is not { } open)
+            return false;
+        _game.Tap(open);
+        if (The<SoldierPutTakeUI>().soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
+            return false;
+        _game.ScrollTo(first.Node);
+        _game.Tap(first);
+        return true;
+    }
+
+    void CloseSoldierList()
+    {
+        if (The<SoldierPutTakeUI>() is { soldiersPanelGameObject.IsActiveInScene: true } list)
+            _game.Tap(list.closeButton);
+    }
+
     /// <summary>Takes soldiers from the garrisons of land that borders no enemy into the army, through the quick menu.</summary>
     void Gather()
     {
@@ -231,21 +252,10 @@ public sealed class CampaignPlayer
                     && !land.HasBattleGoingOn()
                     && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
                 );
-            if (safe == null)
+            if (safe == null || !Move(safe, "map_take"))
                 break;
-            _game.TapLand(safe);
-            _game.TapLand(safe);
-            if (Driver.Reachable("map_take") is not { } take)
-                break;
-            _game.Tap(take);
-            var list = The<SoldierPutTakeUI>();
-            if (list.soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
-                break;
-            _game.ScrollTo(first.Node);
-            _game.Tap(first);
         }
-        if (The<SoldierPutTakeUI>().soldiersPanelGameObject.IsActiveInScene)
-            _game.Tap(The<SoldierPutTakeUI>().closeButton);
+        CloseSoldierList();
     }
 
     /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
