@@ -304,6 +304,41 @@ public sealed class BattleFlowTests
         game.WaitUntil(() => target.GetCurrentHealth() < target.GetMaxHeath(), 10);
     }
 
+    [Fact]
+    public void After_the_player_falls_the_notice_shows_once_and_the_start_button_takes_over()
+    {
+        using var game = Driver.Game();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        var data = GameManager.Instance.GetPlayerData();
+        (data.playerStats.attack, data.playerStats.defense, data.playerStats.health) = (0, 0, 1);
+        // A soldier who can neither be hurt nor hurt anyone keeps the battle going.
+        var soldier = BattleMoves.Soldier("France");
+        soldier.fighterData.stats = new Mobs.CountryStats(0, 5000, 1000, 0, 0);
+        SoldiersManager.soldiersList.Add(soldier);
+        Fight(game);
+        var manager = CombatManager.Instance;
+        game.PlayRound();
+        Assert.True(manager.PlayerCountryball!.HpSystem.IsDead());
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetLongText("player_dead"), game.Texts);
+        game.Answer();
+        game.CloseCardNotices();
+        Assert.Null(Driver.Reachable("attack"));
+        Assert.NotNull(Driver.Reachable("next_round"));
+        game.PlayRound("next_round");
+        Assert.DoesNotContain(LocalizationManager.GetLongText("player_dead"), game.Texts);
+    }
+
+    [Fact]
+    public void The_weapon_panel_shows_what_the_player_holds_from_the_start()
+    {
+        using var game = Driver.Game();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        GameManager.Instance.GetPlayerData().weaponName = "musket";
+        Fight(game);
+        Assert.Contains(LocalizationManager.get_card("musket"), game.Texts);
+    }
+
     static void Fight(Driver game)
     {
         AttackDefendManager.Attack(Land("berlin"), []);

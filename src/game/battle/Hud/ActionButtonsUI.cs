@@ -53,6 +53,9 @@ public sealed class ActionButtonsUI : Component
             ActivatePlayerActionButtons();
 
         var manager = CombatManager.Instance;
+        // The line-up may stand before these buttons start.
+        if (!_isAiMode)
+            _playerCountryball = manager.PlayerCountryball;
         manager.OnCountryballsSpawned += (_, _) =>
         {
             if (!_isAiMode)

@@ -75,7 +75,7 @@ public static class BattleHud
                 Ui.Title(Texts.Otherss("pick_target"), 26).Stretched(62, 6, 16, 10)
             )
             .Named("Pick Target")
-            .Pinned(Anchor.Top, 0, -84);
+            .Pinned(Anchor.Bottom, 0, 120);
         Tween.Scale(prompt, new(1.06f, 1.06f, 1), 0.45f).PingPong();
         return Ui.Group("Target Picker", prompt).With(new TargetPicker { _pickTextMeshGameObject = prompt });
     }
