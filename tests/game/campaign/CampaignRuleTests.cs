@@ -286,6 +286,9 @@ public sealed class CampaignRuleTests
         CampaignFileSaver.Save(true);
         LoadSlot(game, File.ReadAllText(SlotPath));
         game.WaitForMap();
+        game.Tap("Info Tab");
+        Assert.Equal("+0", The<InfoPanelTab>().taxTextMesh.Text);
+        game.Tap("Close");
         var gold = ResourceManager.Instance.Gold;
         game.EndTurn();
         game.ReadNews();

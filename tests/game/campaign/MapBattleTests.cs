@@ -35,6 +35,41 @@ public sealed class MapBattleTests
         Assert.Equal(attack - 2, MapOf("German Empire").fighterData.stats.Attack);
     }
 
+    [Fact]
+    public void A_battle_fought_from_the_map_comes_back_to_it_with_the_territory_taken()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.health, stats.maxHealth) = (900, 5000, 5000);
+        Land("strasbourg").GetArmyHolder().RemoveAllSoldiers();
+
+        game.AttackFromPanel(Land("strasbourg"));
+        game.FightToTheEnd();
+
+        Assert.Contains(Text("TERRITORY_CAPTURE"), game.ReadNews());
+        Assert.Equal(Nation("France"), Land("strasbourg").GetOwner());
+        Assert.Equal((1, 1), (Record.actionAmount, Record.battleWon));
+        Assert.Equal(5000, GameManager.Instance.GetPlayerData().playerStats.maxHealth);
+    }
+
+    [Fact]
+    public void A_defence_lost_in_battle_hands_the_territory_to_the_attacker_on_the_way_back()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+        Land("nancy").GetArmyHolder().RemoveAllSoldiers();
+        MapBattle.Create(Nation("German Empire"), Land("nancy"));
+
+        game.JoinFromQuickMenu(Land("nancy"));
+        game.FightToTheEnd();
+
+        Assert.Contains(Text("TERRITORY_LOST"), game.ReadNews());
+        Assert.Equal(Nation("German Empire"), Land("nancy").GetOwner());
+        Assert.Equal((1, 1), (Record.actionAmount, Record.battleLost));
+        Assert.Null(MapBattle.On(Land("nancy")));
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]

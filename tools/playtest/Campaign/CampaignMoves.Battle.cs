@@ -1,4 +1,3 @@
-using System.Reflection;
 using Orvik.Combat;
 using Orvik.Control;
 using Orvik.Core;
@@ -12,6 +11,9 @@ namespace Orvik.Playtest;
 
 public static partial class CampaignMoves
 {
+    // Rounds after which a battle is given up.
+    const int LongestBattle = 40;
+
     /// <summary>Taps a territory, its attack button and the call to battle's own, which hands both teams over.</summary>
     public static void AttackFromPanel(this Driver game, Territory territory)
     {
@@ -29,14 +31,45 @@ public static partial class CampaignMoves
         game.Tap(The<CallForBattlePanelUI>().attackButton);
     }
 
+    /// <summary>Presses the preview's fight button, plays the battle to its end and follows its way back to the map.</summary>
+    /// <param name="face">Where the die stops: 1 and 2 let the enemies begin.</param>
+    public static void FightToTheEnd(this Driver game, int face = 6)
+    {
+        game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
+        game.WaitForDie();
+        game.RollDie(face);
+        game.Tap("4x");
+        var battle = CombatManager.Instance;
+        for (var round = 0; round < LongestBattle && !battle.HasEnded; round++)
+        {
+            game.CloseCardNotices();
+            game.PlayRound(Driver.Reachable("attack") != null ? "attack" : "next_round");
+        }
+        // Two sides that only heal would go on for ever; a person gives up.
+        if (!battle.HasEnded)
+        {
+            game.CloseCardNotices();
+            game.Tap("pause");
+            game.Tap("surrender");
+            game.Answer();
+            game.WaitUntil(() => battle.HasEnded, 5, "the surrender");
+        }
+        game.Wait(0.5f);
+        game.Tap("continue");
+        game.WaitForMap();
+        game.Step(3);
+    }
+
     /// <summary>
-    /// Comes back from the battle that the map handed over last, as the battle's end panel does: the map is
-    /// rebuilt from the live record, one action is counted and the result applied.
+    /// Skips the battle that the preview shows and comes back with a result, as the battle's end panel does: the map
+    /// is rebuilt from the live record, one action is counted and the result applied.
     /// </summary>
     /// <param name="soldiersKeptOut">The player left the army's soldiers out of the battle.</param>
     public static void ReturnFromBattle(this Driver game, bool won, bool soldiersKeptOut = false)
     {
-        var (allies, enemies, enemy) = HandedOver();
+        if (BattlePreviewManager.Current is not { IsShowing: true } preview)
+            throw new PlaytestException("No battle is on show.");
+        var (allies, enemies, enemy) = (preview.Team1.ToList(), preview.Team2.ToList(), preview.Team2[0]);
         if (soldiersKeptOut)
             allies = allies.FindAll(fighter => !fighter.isSoldier);
         var (type, key) = (CombatManager.attackType, CombatManager.territoryKey);
@@ -72,29 +105,5 @@ public static partial class CampaignMoves
             game.Dispose();
         }
         throw new PlaytestException("No seed brought a surrender.");
-    }
-
-    /// <summary>The two teams that the map handed to the battle last.</summary>
-    public static (List<Fighter> allies, List<Fighter> enemies) HandedOverTeams()
-    {
-        var (allies, enemies, _) = HandedOver();
-        return (allies, enemies);
-    }
-
-    // The map shows the teams in the preview, whose fight button hands them over; after that they wait in the game
-    // manager for the battle scene, which reads them itself.
-    static (List<Fighter> allies, List<Fighter> enemies, Fighter enemy) HandedOver()
-    {
-        if (BattlePreviewManager.Current is { IsShowing: true } preview)
-            return ([.. preview.Team1], [.. preview.Team2], preview.Team2[0]);
-        var manager = GameManager.Instance;
-        T Field<T>(string name) =>
-            (T?)typeof(GameManager).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(manager)
-            ?? throw new PlaytestException("No battle has been handed over.");
-        return (
-            Field<List<Fighter>>("_team1FightersListTemp"),
-            Field<List<Fighter>>("_team2FightersListTemp"),
-            Field<Fighter>("_enemyFighterTemp")
-        );
     }
 }

@@ -70,6 +70,8 @@ public static partial class CampaignMoves
         while (Scenes.Find<BoxUI>() != null || MapNotificationsManager.Instance.IsShowing)
         {
             game.Step();
+            // A country that a win reveals comes before the boxes.
+            game.CloseReveals();
             news.AddRange(
                 Scenes
                     .FindAll<BoxUI>()

@@ -11,20 +11,20 @@ using static Orvik.Playtest.CampaignMoves;
 namespace Orvik.Playtest;
 
 /// <summary>
-/// A sensible player for whole campaigns: it defends its land, attacks the weakest enemy land in sight, looks for a
-/// war when it has none, and ends its turns, pressing only what a person can press.
+/// A sensible player for whole campaigns: it gathers soldiers, defends the land that would fall, attacks the weakest
+/// land of its rivals in sight, looks for a war when it has none, fights its battles and ends its turns, pressing only
+/// what a person can press.
 /// </summary>
 public sealed class CampaignPlayer
 {
     // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army.
     const int GatheredPerTurn = 3;
 
+    // Soldiers that it leaves in every garrison, so that no land stands open to the next war.
+    const int KeptAtHome = 1;
+
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
-
-    // The battle's outcome is guessed from the two teams' powers, give or take this share, until the map's battles
-    // are fought in the battle scene itself.
-    const float Luck = 0.3f;
 
     // It attacks only where its side looks at least this strong against the defenders.
     const float Hope = 0.9f;
@@ -84,11 +84,11 @@ public sealed class CampaignPlayer
         return errors == 0 ? 0 : 1;
     }
 
-    /// <param name="country">The player's country; without one, the largest.</param>
-    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
     /// <summary>How a campaign went.</summary>
     public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
 
+    /// <param name="country">The player's country; without one, the largest.</param>
+    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
     public static Result PlayOne(
         GameMode mode,
         GameDifficulty difficulty,
@@ -130,8 +130,7 @@ public sealed class CampaignPlayer
             if (NextBattle(tried) is not { } battle)
                 break;
             tried.Add(battle.key);
-            if (!Fight(battle.key, battle.defends))
-                continue;
+            Fight(battle.key, battle.defends);
         }
         if (Outcome() is { } ending)
             return ending;
@@ -179,36 +178,63 @@ public sealed class CampaignPlayer
         return target == null ? null : (Key(target), false);
     }
 
-    /// <summary>Starts the battle from the map's buttons and comes back with its result; false when it did not start.</summary>
-    bool Fight(string key, bool defends)
+    /// <summary>Starts the battle from the map's buttons, fights it and comes back, unless something refuses it.</summary>
+    void Fight(string key, bool defends)
     {
+        // Without a heart the player cannot join a battle, and waits for the hearts that the turns bring.
+        if (GameManager.Instance.GetPlayerData().heart <= 0)
+            return;
         var land = Land(key);
         _game.TapLand(land);
         if (defends)
             _game.TapLand(land);
         if (TerritorySelectionManager.Instance.GetSelection() != land)
-            return false;
+            return;
         if (defends)
         {
             if (Driver.Reachable("map_join") is not { } join)
-                return false;
+                return;
             _game.Tap(join);
         }
         else
             _game.Tap(The<TerritoryMapUI>().attackTerritoryButton);
         var panel = The<CallForBattlePanelUI>();
         if (!panel.IsRunning)
-            return false;
+            return;
         foreach (var list in new[] { panel.allies, panel.puppets })
         {
             if (list.callAllButton.Interactable && Driver.CanReach(list.callAllButton.Node))
                 _game.Tap(list.callAllButton);
         }
         _game.Tap(panel.attackButton);
-        if (CombatManager.territoryKey != key)
+        if (CombatManager.territoryKey != key || BattlePreviewManager.Current is not { IsShowing: true })
+        {
+            if (panel.IsRunning)
+                _game.Tap(panel.closeButton);
+            return;
+        }
+        _game.FightToTheEnd(face: _luck.Next(1, 7));
+    }
+
+    /// <summary>Opens the quick menu on a territory, and moves the first soldier of the list that a button opens.</summary>
+    bool Move(Territory land, string button)
+    {
+        _game.TapLand(land);
+        _game.TapLand(land);
+        if (Driver.Reachable(button) is not { } open)
             return false;
-        _game.ReturnFromBattle(won: WouldWin());
+        _game.Tap(open);
+        if (The<SoldierPutTakeUI>().soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
+            return false;
+        _game.ScrollTo(first.Node);
+        _game.Tap(first);
         return true;
+    }
+
+    void CloseSoldierList()
+    {
+        if (The<SoldierPutTakeUI>() is { soldiersPanelGameObject.IsActiveInScene: true } list)
+            _game.Tap(list.closeButton);
     }
 
     /// <summary>Takes soldiers from the garrisons of land that borders no enemy into the army, through the quick menu.</summary>
@@ -224,31 +250,30 @@ public sealed class CampaignPlayer
                 .GetTerritories()
                 .FirstOrDefault(land =>
                     land.GetOwner() == Player
-                    && land.GetArmyHolder().GetSoldierCount() > 0
+                    && land.GetArmyHolder().GetSoldierCount() > KeptAtHome
                     && !land.HasBattleGoingOn()
                     && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
                 );
-            if (safe == null)
+            if (safe == null || !Move(safe, "map_take"))
                 break;
-            _game.TapLand(safe);
-            _game.TapLand(safe);
-            if (Driver.Reachable("map_take") is not { } take)
-                break;
-            _game.Tap(take);
-            var list = The<SoldierPutTakeUI>();
-            if (list.soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
-                break;
-            _game.ScrollTo(first.Node);
-            _game.Tap(first);
         }
-        if (The<SoldierPutTakeUI>().soldiersPanelGameObject.IsActiveInScene)
-            _game.Tap(The<SoldierPutTakeUI>().closeButton);
+        CloseSoldierList();
     }
 
     /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
     static List<CountryballData> Rivals()
     {
         var campaign = CampaignManager.Instance.CampaignData;
+        // Where the objectives name territories, their owners are the rivals.
+        if (campaign.GetPredicate() is Campaign1922WinPredicate { targetTerritories: var targets })
+            return
+            [
+                .. targets
+                    .Select(target => TerritoriesHolder.GetByData(target)?.GetOwner())
+                    .OfType<CountryballData>()
+                    .Where(owner => owner != Player && Relation(owner) != Alignment.Puppet)
+                    .Distinct(),
+            ];
         return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
             : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
             : campaign.group2Countries.Count > 0 ? campaign.group2Countries
@@ -264,14 +289,6 @@ public sealed class CampaignPlayer
     static float TheirPower(Territory land) =>
         (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
         + land.GetArmyHolder().CalculateArmyPower();
-
-    bool WouldWin()
-    {
-        var (allies, enemies) = CampaignMoves.HandedOverTeams();
-        var ours = allies.Sum(fighter => fighter.CalculatePower());
-        var theirs = enemies.Sum(fighter => fighter.CalculatePower());
-        return ours * (1 + Luck * (2 * (float)_luck.NextDouble() - 1)) > theirs;
-    }
 
     /// <summary>Whether it is at war with a rival in sight, or, when no rival is left in sight, with anyone.</summary>
     static bool HasEnemyInSight()
