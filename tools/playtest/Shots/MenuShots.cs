@@ -100,6 +100,17 @@ sealed class MenuShots : IShots
         game.Tap("help_next");
         album.Snap(game, "Menu-help-3");
 
+        Scenes.Load(Menus.CinematicTestScene.Name);
+        game.Wait(3);
+        album.Snap(game, "Menu-cinematic");
+
+        foreach (var background in Enum.GetValues<LiveBackgroundScene>())
+        {
+            Scenes.Load(background.ToString());
+            game.Wait(2.5f);
+            album.Snap(game, $"Menu-background-{background}");
+        }
+
         using var first = album.Game(isFirstStart: true);
         first.Wait(0.5f);
         first.Tap("France");

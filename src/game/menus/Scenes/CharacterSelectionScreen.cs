@@ -11,7 +11,7 @@ static class CharacterSelectionScreen
     // The front of the V stands right of the middle of the screen, near its bottom.
     static readonly Vector2 CameraAt = new(-3.6f, 4.3f);
 
-    static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "autumn"];
+    static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "desert-2"];
 
     static readonly Color[] RarityPanels =
     [

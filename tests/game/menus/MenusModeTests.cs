@@ -1,0 +1,40 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Map.Campaign;
+using Orvik.Save;
+using Orvik.UI;
+
+namespace Orvik.Tests.Menus;
+
+public class MenusModeTests
+{
+    public static TheoryData<GameMode> Modes => [.. Enum.GetValues<GameMode>()];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Every_mode_starts_from_the_menu(GameMode mode)
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(mode.ToString());
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Release();
+        game.Tap("select_country");
+        game.Tap("difficulty_play");
+        if (mode is GameMode.CustomBattleFrancoPrussian or GameMode.CustomBattleSecondBalkanWar)
+        {
+            // The battle scene answers "yes"; a preset battle takes no save slot.
+            game.Find("yes");
+            var country = GameManager.Instance.GetPlayer().countryName;
+            Assert.Contains(game.Texts, text => text.Contains(country));
+            Assert.Equal(0, CampaignFileSaver.GetAvailableSlotIndex());
+            return;
+        }
+        game.WaitForMap();
+        Assert.Equal(mode, CampaignManager.gameSaveData.gameMode);
+        Assert.Equal(GameDifficulty.Easy, CampaignManager.gameSaveData.gameDifficulty);
+        Assert.Equal(1, CampaignFileSaver.GetAvailableSlotIndex());
+    }
+}
