@@ -64,7 +64,7 @@ sealed class MenuShots : IShots
         game.Wait(0.8f);
         album.Snap(game, "Menu-collection");
         var slider = Scenes.Find<Core.CollectionsManager>()!.slider;
-        slider.Value = 1;
+        slider.Value = slider.Max;
         game.Wait(0.3f);
         album.Snap(game, "Menu-collection-hidden");
         game.Tap("collection_hint");
