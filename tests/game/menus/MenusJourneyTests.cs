@@ -41,5 +41,8 @@ public class MenusJourneyTests
         game.Tap("load_continue");
         game.WaitUntil(() => CampaignManager.IsOnMap);
         Assert.Equal(player, GameManager.Instance.GetPlayer().countryName);
+        // The map taught itself once, on the first arrival.
+        game.Wait(1);
+        Assert.Null(Scenes.Find<Tutorial.GameTutorialUI>());
     }
 }

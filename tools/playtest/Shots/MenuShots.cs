@@ -37,6 +37,7 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-selection-strategy");
         game.Tap("HistoryLoreTabButton");
         album.Snap(game, "Menu-selection-history");
+        Locked(album, game);
         game.Tap("select_country");
         game.Wait(0.4f);
         album.Snap(game, "Menu-difficulty");
@@ -47,6 +48,29 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-map-tutorial");
         LoadScreen(album, game);
         Collection(album, game);
+    }
+
+    /// <summary>The middle country taken out of the unlocked ones, and its neighbour out of the collection.</summary>
+    static void Locked(Album album, Driver game)
+    {
+        var selection = CharacterSelectionManager.Instance;
+        var country = selection.SelectedCharacter!;
+        Save.CountryPool.RemoveCountry(Save.CountryPool.Type.Unlocked, country);
+        Save.CountryPool.AddCountrySilent(Save.CountryPool.Type.Finished, UtilsClass.GetCountryByName("France")!);
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. UtilsClass.GetCampaign(selection.GameMode)!.GetAllCountries()],
+            selection.GameMode
+        );
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Wait(0.6f);
+        album.Snap(game, "Menu-selection-locked");
+        Save.CountryPool.AddCountrySilent(Save.CountryPool.Type.Unlocked, country);
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. UtilsClass.GetCampaign(selection.GameMode)!.GetAllCountries()],
+            selection.GameMode
+        );
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Wait(0.4f);
     }
 
     static void OpenMenu(Driver game)
