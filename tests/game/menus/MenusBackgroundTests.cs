@@ -14,6 +14,8 @@ public class MenusBackgroundTests
     {
         using var game = Driver.Game();
         game.OpenMenu();
+        // The hint begins once the menu has flown in.
+        game.Wait(1);
         var panel = Dragger.draggableRect;
         var first = panel.LocalPosition.X;
         game.Wait(0.45f);
