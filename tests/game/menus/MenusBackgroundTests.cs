@@ -88,6 +88,8 @@ public class MenusBackgroundTests
         game.WaitUntil(() => smith.holder != null);
         Assert.True(smith.holder!.HasWeapon());
         var ball = smith.holder.Node;
+        // Neither a player nor a campaign yet: any playable country may be the smith.
+        Assert.False(ball.Get<Orvik.Data.CountryballDataHolder>().countryballData.notPlayable);
 
         for (var tap = 0; tap < 2; tap++)
         {

@@ -37,4 +37,23 @@ public class MenusModeTests
         Assert.Equal(GameDifficulty.Easy, CampaignManager.gameSaveData.gameDifficulty);
         Assert.Equal(1, CampaignFileSaver.GetAvailableSlotIndex());
     }
+
+    [Fact]
+    public void The_difficulty_chosen_last_is_the_one_played()
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(nameof(GameMode.ConquestClassic));
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Release();
+        game.Tap("select_country");
+        game.Tap("NIGHTMARE");
+        game.Tap("HARD");
+        game.Tap("difficulty_play");
+        game.WaitForMap();
+        Assert.Equal(GameDifficulty.Hard, CampaignManager.gameSaveData.gameDifficulty);
+        Assert.Equal(4, CampaignManager.ActionMax);
+    }
 }
