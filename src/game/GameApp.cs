@@ -23,8 +23,10 @@ public static class GameApp
     static void RegisterScenes()
     {
         MenuScenes.Register();
+        Interior.TownScenes.Register();
         PlaygroundScene.Register();
         CampaignScenes.Register();
+        Battlefield.CombatScenes.Register();
     }
 
     static void SpawnPersistentObjects()

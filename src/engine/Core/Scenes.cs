@@ -54,6 +54,9 @@ public static class Scenes
 
     public static bool IsLoaded(string name) => Named(name) != null;
 
+    /// <summary>The names of the loaded scenes, the first loaded first.</summary>
+    public static IEnumerable<string> LoadedNames => Set.Loaded.Select(scene => scene.Name);
+
     /// <summary>Brings a built tree to life in the active scene.</summary>
     public static Node Spawn(Node node)
     {

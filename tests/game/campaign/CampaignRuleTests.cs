@@ -177,6 +177,18 @@ public sealed class CampaignRuleTests
     }
 
     [Fact]
+    public void A_new_map_claims_all_its_land_after_a_map_that_left_some_unclaimed()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        Land("paris").SetOwner(Nation("Bavaria"));
+        game.BeginCampaign(GameMode.Campaign1914, "Kingdom of Spain");
+
+        Assert.All(TerritoriesHolder.GetTerritories(), land =>
+            Assert.Contains(land, MapOf(land.GetOwner().countryName).GetTerritories())
+        );
+    }
+
+    [Fact]
     public void A_campaign_saved_midway_is_the_same_record_after_a_restart()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "Great Britain", GameDifficulty.Nightmare);
@@ -284,6 +296,23 @@ public sealed class CampaignRuleTests
         );
         game.Tap("campaign_to_menu");
         game.WaitForScene(GameScene._MainMenuScene);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Campaign1861)]
+    [InlineData(GameMode.Campaign1890)]
+    [InlineData(GameMode.Campaign1914)]
+    [InlineData(GameMode.Campaign1922)]
+    [InlineData(GameMode.CampaignBalkans)]
+    [InlineData(GameMode.CampaignReichtangle)]
+    [InlineData(GameMode.ConquestClassic)]
+    [InlineData(GameMode.ConquestMadness)]
+    [InlineData(GameMode.ConquestEurope)]
+    [InlineData(GameMode.ConquestRetro)]
+    public void The_scripted_player_gets_through_the_first_turns_of_every_map(GameMode mode)
+    {
+        var result = Playtest.CampaignPlayer.PlayOne(mode, GameDifficulty.Hard, "", seed: 1, turns: 4);
+        Assert.InRange(result.Turn, 2, 5);
     }
 
     // As the load screen does, but it would not offer a file that it cannot read.

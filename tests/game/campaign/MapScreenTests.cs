@@ -2,6 +2,9 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map;
 using Orvik.Map.Campaign;
+using Orvik.Save;
+using Orvik.UI;
+using Orvik.Utils;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Tests;
@@ -70,6 +73,31 @@ public sealed class MapScreenTests
         game.Tap("Countries Tab");
         var others = countries.countryMapsDictionary.Count - 1;
         Assert.Equal($"{others}/{others}", tab.totalCountriesTextMesh.Text);
+    }
+
+    [Fact]
+    public void The_news_badge_counts_the_unread_and_the_save_button_writes_without_auto_save()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (news, slot) = (The<NotificationsPanelUI>(), CampaignFileSaver.GetPath(GameManager.Instance.SlotIndex));
+        for (var i = 0; i < 3; i++)
+            MapNotificationsManager.Instance.AddNotification($"news {i}");
+        Assert.Equal(
+            (true, "3"),
+            (news.notificationsButtonBox.IsActiveInScene, news.notificationsButtonCountText.Text)
+        );
+        game.Tap("Notifications");
+        Assert.False(news.notificationsButtonBox.IsActiveInScene);
+        Assert.Contains("news 2", game.Texts);
+        game.Tap("Close");
+        MapNotificationsManager.Instance.AddNotification("news 3");
+        Assert.Equal("1", news.notificationsButtonCountText.Text);
+
+        GameOptions.enableAutoSave = false;
+        File.Delete(slot);
+        game.Tap("Options Tab");
+        game.Tap("map_save");
+        Assert.True(File.Exists(slot));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Playground;
 using Orvik.Save;
@@ -15,10 +16,13 @@ public sealed class TownTests
         Scenes.Find<PlaygroundShopUI>()?.Node.Descendants().First(node => node.Name == id + " slot").Child("_BuyButton")
         ?? throw new PlaytestException("No shop.");
 
-    [Fact]
-    public void In_half_an_hour_everybody_eats_sleeps_plays_and_works_and_nobody_gets_stuck()
+    [Theory]
+    [InlineData(8, 1)]
+    // About one to a building, as busy as a town can be and still feed everybody.
+    [InlineData(14, 2)]
+    public void In_half_an_hour_everybody_eats_sleeps_plays_and_works_and_nobody_gets_stuck(int inhabitants, int seed)
     {
-        using var game = Driver.Game().OpenTown(8);
+        using var game = Driver.Game(seed).OpenTown(inhabitants);
         Furnish(13, columns: 5);
         var visits = new List<(PlaygroundCountryball Ball, Function Function, float Time)>();
         foreach (var building in Town.Buildings)
@@ -68,6 +72,15 @@ public sealed class TownTests
         TapTwice();
         game.Tap("sell");
         Assert.Equal([obstacle], Town.Buildings);
+        Assert.Equal(10, Purse.Coin);
+
+        // Low on the screen, the buttons go above the ghost rather than over it.
+        game.Tap("shop");
+        game.Tap(BuyButton("tent"));
+        game.Drag(Driver.PixelOf(new Vector2(0, 1)), new(640, 640));
+        var ghost = Scenes.Find<PlaygroundBuildingGhost>()?.Node ?? throw new PlaytestException("No ghost.");
+        Assert.InRange(Driver.PixelOf(game.Find("Build")).Y, 0, Driver.PixelOf(ghost).Y - 100);
+        game.Tap("Cancel");
         Assert.Equal(10, Purse.Coin);
 
         void TapTwice()

@@ -81,6 +81,19 @@ sealed class Bench(string only)
         Report(name, median, frames.Max() / fill, bytes / times, isOver: median > budget);
     }
 
+    /// <summary>A line for a figure that is not a frame: a time or an amount of memory, with its limit.</summary>
+    public void Figure(string name, double value, string unit, double limit)
+    {
+        var isOver = value > limit;
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"{name} {value:F0} {unit} (at most {limit:F0}){(isOver ? " OVER BUDGET" : "")}"
+            )
+        );
+        _scenes++;
+        _overBudget += isOver ? 1 : 0;
+    }
+
     static double Percentile(List<double> values, int percent) =>
         values.Order().ElementAt((values.Count - 1) * percent / 100);
 

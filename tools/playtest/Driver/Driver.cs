@@ -28,6 +28,9 @@ public sealed partial class Driver : IDisposable
     public Host Host { get; private set; }
     public string DataFolder => _folder.FullName;
 
+    /// <summary>The errors logged so far that nobody expected.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
     /// <summary>Every line logged that is not an error.</summary>
     public List<string> Infos { get; } = [];
 

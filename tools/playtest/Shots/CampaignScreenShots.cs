@@ -47,6 +47,14 @@ sealed class CampaignScreenShots : IShots
             game.Tap($"{tab} Tab");
             Snap(tab.ToLowerInvariant());
         }
+        game.Tap("settings");
+        Snap("settings");
+        game.Tap("Close");
+        game.Tap("Close");
+        game.TapLand(Land("strasbourg"));
+        game.Tap(The<TerritoryMapUI>().countryInfoButton);
+        Snap("owner");
+        game.Tap("Close");
         game.PickForDiplomacy("German Empire");
         Snap("diplomacy");
         game.Tap("map_compare");

@@ -1,3 +1,5 @@
+using Orvik.UI;
+
 namespace Orvik.Mobs;
 
 /// <summary>The particles and flashes of a fight.</summary>
@@ -47,7 +49,8 @@ public static class BattleEffects
             SortingLayer = SortingLayer.Effects,
         };
 
-    public static void Poison(Vector2 at) =>
+    /// <summary>The cloud that a special gun leaves on its target, in the colour of what it drains.</summary>
+    public static void Poison(Vector2 at, Color color) =>
         Scenes.Spawn(
             Brief(
                 "Poison",
@@ -56,8 +59,8 @@ public static class BattleEffects
                 {
                     PlaysAtStart = true,
                     Sprite = Art("smoke"),
-                    Colors = [Color.Hex("#A6DB4ACC"), Color.Hex("#6FB53CCC")],
-                    Burst = 14,
+                    Colors = [color.WithAlpha(0.8f), Color.Lerp(color, Palette.Ink, 0.25f).WithAlpha(0.8f)],
+                    Burst = 16,
                     Spread = new(2.5f, 1.5f),
                     Speed = (0.4f, 1.4f),
                     Degrees = (20, 160),
@@ -65,7 +68,63 @@ public static class BattleEffects
                     Diameter = (1, 1.6f),
                     Growth = 1.8f,
                     SortingLayer = SortingLayer.Effects,
+                },
+                Sparks(5, [color, Color.White])
+            )
+        );
+
+    /// <summary>The streak of a bullet, pointing the way it flies.</summary>
+    public static Node Tracer() =>
+        new Node("Tracer")
+            .Scaled(1.6f)
+            .With(new SpriteRenderer(Art("tracer")) { SortingLayer = SortingLayer.Effects, SortingOrder = 2 });
+
+    /// <summary>A special gun's shot: a blob of its brew, trailing its colour.</summary>
+    public static Node Glob(Color color) =>
+        new Node("Glob")
+            .Scaled(1.15f)
+            .With(
+                new SpriteRenderer(Art("glob"))
+                {
+                    Color = color,
+                    SortingLayer = SortingLayer.Effects,
+                    SortingOrder = 2,
+                },
+                new Particles
+                {
+                    Sprite = Art("smoke"),
+                    Colors = [color.WithAlpha(0.7f), color.WithAlpha(0.45f)],
+                    Rate = 40,
+                    Speed = (0, 0.5f),
+                    Lifetime = (0.3f, 0.6f),
+                    Diameter = (0.6f, 1.1f),
+                    Growth = 1.6f,
+                    PlaysAtStart = true,
+                    SortingLayer = SortingLayer.Effects,
                 }
+            );
+
+    /// <summary>Green crosses rising from a fighter who gains health.</summary>
+    public static void Heal(Vector2 at) =>
+        Scenes.Spawn(
+            Brief(
+                "Heal",
+                at,
+                new Particles
+                {
+                    Sprite = Art("heal"),
+                    Burst = 8,
+                    Spread = new(2.8f, 1.8f),
+                    Degrees = (80, 100),
+                    Speed = (1.5f, 3),
+                    Lifetime = (1, 1.4f),
+                    Diameter = (0.9f, 1.4f),
+                    Growth = 0.7f,
+                    PlaysAtStart = true,
+                    SortingLayer = SortingLayer.Effects,
+                    SortingOrder = 1,
+                },
+                Sparks(4, [Color.Hex("#B8F5A0"), Color.White])
             )
         );
 
@@ -117,6 +176,25 @@ public static class BattleEffects
     public static Node Explosion() =>
         new Node("Explosion").With(Flash("explosion", 3.6f, playsAtStart: true), Sparks(14));
 
+    /// <summary>What a shell leaves after its flash: smoke, and earth thrown up.</summary>
+    public static void Aftermath(Vector2 at) =>
+        Scenes.Spawn(Brief("Aftermath", at, Smoke(1.8f, playsAtStart: true), Clods()));
+
+    /// <summary>Earth thrown up by a blast, falling back.</summary>
+    static Particles Clods() =>
+        new()
+        {
+            Colors = [Color.Hex("#8A6A4A"), Color.Hex("#6B5040"), Color.Hex("#A98B63")],
+            Burst = 14,
+            Degrees = (35, 145),
+            Speed = (5, 10),
+            Lifetime = (0.5f, 0.8f),
+            Diameter = (0.2f, 0.45f),
+            Acceleration = new(0, -26),
+            PlaysAtStart = true,
+            SortingLayer = SortingLayer.Effects,
+        };
+
     public static Node BloodSplash() => Brief("Blood splash", default, Blood(playsAtStart: true));
 
     public static void Impact(Vector2 at) =>
@@ -129,7 +207,8 @@ public static class BattleEffects
 
     public static void Puff(Vector2 at, float size) => Scenes.Spawn(Brief("Puff", at, Smoke(size, playsAtStart: true)));
 
-    public static void Snore(Vector2 at) =>
+    /// <summary>A Z that rises and drifts the way the sleeper faces, clear of the words that float outward.</summary>
+    public static void Snore(Vector2 at, bool facesRight) =>
         Scenes.Spawn(
             Brief(
                 "Snore",
@@ -138,22 +217,22 @@ public static class BattleEffects
                 {
                     Sprite = Art("snore"),
                     Burst = 1,
-                    Degrees = (70, 110),
-                    Speed = (1.2f, 1.5f),
-                    Lifetime = (1.3f, 1.3f),
-                    Diameter = (0.6f, 0.6f),
-                    Growth = 2,
+                    Degrees = facesRight ? (62, 78) : (102, 118),
+                    Speed = (1.4f, 1.7f),
+                    Lifetime = (1.6f, 1.6f),
+                    Diameter = (1, 1),
+                    Growth = 2.2f,
                     PlaysAtStart = true,
                     SortingLayer = SortingLayer.Effects,
                 }
             )
         );
 
-    static Particles Sparks(float speed) =>
+    static Particles Sparks(float speed, Color[]? colors = null) =>
         new()
         {
             Sprite = Art("spark"),
-            Colors = FireColors,
+            Colors = colors ?? FireColors,
             Burst = 12,
             Speed = (speed / 2, speed),
             Lifetime = (0.2f, 0.4f),

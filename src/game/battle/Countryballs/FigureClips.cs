@@ -9,11 +9,11 @@ sealed class FigureClips(FigureRig rig, GFXController gfx, bool isVehicle)
         [
             new("Idle", 1, Idle),
             new("Walk", 0.36f, Walk) { While = "Walk" },
-            new("Sleep", 1.3f, Sleep) { While = "Sleep", Events = [(0.2f, Snore)] },
+            new("Sleep", 1.3f, Sleep) { While = "Sleep", Events = [(0.2f, Snore), (0.7f, Snore)] },
             new("HasWon", 0.8f, Dance) { While = "HasWon" },
             new("Happy", 0.8f, Dance) { Loops = true },
             new("Angry", 0.7f, Fume) { Loops = true },
-            new("Jump", 0.6f, t => Hop(Mood.Happy, t, 2)),
+            new("Jump", 0.6f, t => Hop(Mood.Happy, t, 2)) { Events = [(0.84f, Land)] },
             new("Positive", 0.5f, t => Hop(Mood.Happy, t, 0.8f)),
             new("CardGreen", 0.6f, t => Hop(Mood.Happy, t, 1.2f)),
             new("Negative", 0.7f, t => Shake(Mood.Smug, t)),
@@ -50,7 +50,7 @@ sealed class FigureClips(FigureRig rig, GFXController gfx, bool isVehicle)
         };
 
     void Idle(float t) =>
-        rig.Pose(rig.IsBlinking ? Mood.Asleep : Mood.Idle, squash: (isVehicle ? 0.01f : 0.028f) * rig.Breath);
+        rig.Pose(rig.IsBlinking ? Mood.Asleep : Mood.Idle, squash: (isVehicle ? 0.01f : 0.04f) * rig.Breath);
 
     void Walk(float t) =>
         rig.Pose(Mood.Idle, squash: 0.1f - 0.16f * Arc(t), lift: (isVehicle ? 0.1f : 0.65f) * Arc(t), lean: 6);
@@ -119,7 +119,13 @@ sealed class FigureClips(FigureRig rig, GFXController gfx, bool isVehicle)
     void Rise(float t) =>
         rig.Pose(Mood.Happy, lift: 1.6f * Arc(t), lean: isVehicle ? 0 : -65 * (1 - Ease.OutBack.At(t)));
 
-    void Snore() => BattleEffects.Snore(rig.Ball.ToWorld(new(1, 1.3f)));
+    void Land() => BattleEffects.Puff(rig.Ball.ToWorld(new(0, -CountryballTemplate.Radius)), size: 0.8f);
+
+    void Snore()
+    {
+        var (nose, crown) = (rig.Ball.ToWorld(new(1, 1.4f)), rig.Ball.ToWorld(new(0, 1.4f)));
+        BattleEffects.Snore(nose, facesRight: nose.X > crown.X);
+    }
 
     void Hurt(Action grunt)
     {

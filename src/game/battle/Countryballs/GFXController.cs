@@ -159,6 +159,10 @@ public sealed class GFXController : Component
     protected override void Started() =>
         Node.FindInParents<WeaponHolder>()?.OnWeaponAttack += (_, e) => AnimateMyAttack(e.weapon);
 
+    // Only this view's own tweens end with it: a loading picture or a box that is opening elsewhere runs on, and its
+    // completion still comes.
+    protected override void Destroyed() => Tween.CancelAll(Node);
+
     void Tint(Color color)
     {
         foreach (var renderer in _allRenderers)

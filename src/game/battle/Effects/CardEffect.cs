@@ -47,6 +47,21 @@ public abstract class CardEffect : IApplyUndoEffect
     public abstract void ApplyEffect();
 
     public abstract void UndoEffect();
+
+    /// <summary>The card's mana cost, or nothing for a computer-run fighter.</summary>
+    protected static float CostOf(CardEffectController? controller) => controller?.Data.mana ?? 0;
+
+    protected static void Pay(float cost)
+    {
+        if (cost != 0)
+            ManaManager.Current?.AddMana(-cost);
+    }
+
+    protected static void Refund(float cost)
+    {
+        if (cost != 0)
+            ManaManager.Current?.AddMana(cost);
+    }
 }
 
 /// <summary>Finds the effect class of a card by its effect's name.</summary>

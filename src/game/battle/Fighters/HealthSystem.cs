@@ -65,6 +65,7 @@ public sealed class HealthSystem : Component
         if (IsDead())
             Gfx.AnimateRevive();
         DamagePopup.Outward(Node, $"<color=red>+{(int)amount} HP");
+        BattleEffects.Heal(Node.Position.XY + Vector2.UnitY * CountryballTemplate.Radius);
         SetHealth(healthAmount + amount);
         return healthAmount;
     }

@@ -116,8 +116,9 @@ public sealed partial class CombatManager : Component
         Scenes.LoadAdditive(battleScene.ToString(), () =>
         {
             _currentBattle = Scenes.Find<CombatCreator>()!.ConfigureCombat(allies, enemies, true, true);
-            OnCountryballsSpawned?.Invoke(this, EventArgs.Empty);
+            // Known before the news goes out, so that the buttons and the weapon panel can find him.
             PlayerCountryball = Scenes.Find<PlayerCountryball>();
+            OnCountryballsSpawned?.Invoke(this, EventArgs.Empty);
             IsIdle = true;
             _didAllSpawn = true;
         });

@@ -13,6 +13,9 @@ public sealed class TargetPicker : Component
 
     public CombatInput? Pick { get; private set; }
 
+    /// <summary>Whether the player's countryball is waiting for a tap on its target.</summary>
+    public bool IsPicking => _activated;
+
     public void Activate(List<CombatInput> allTargets)
     {
         Pick = null;

@@ -87,7 +87,7 @@ public sealed class StatInformation : Component
             .At(isOnRight ? 2.1f : -3.1f, y)
             .Add(
                 icon = new Node("Icon").Add(new Node("Picture").With(picture).Scaled(0.58f)),
-                FieldLabels.Text("Value", 1).At(isOnRight ? 0.85f : 0.15f, 0).As(out value),
+                FieldLabels.Text("Value", 1).At(isOnRight ? 0.94f : 0.06f, 0).As(out value),
                 FieldLabels.Text("Bonus", 0.9f).Hidden().As(out bonus)
             );
         bonus.Color = bonusColor;

@@ -23,7 +23,8 @@ public sealed class ExplosionShot(Node targetTransform, Action? onShot) : Compon
         if (Vector3.Distance(Node.LocalPosition, targetTransform.LocalPosition) >= BurstDistance)
             return;
         IsEnabled = Node.Get<SpriteRenderer>().IsEnabled = false;
-        Node.Add(BattleEffects.Explosion()).DestroyAfter(1);
+        Node.Add(BattleEffects.Explosion());
+        Node.DestroyAfter(1);
         SoundManager.PlaySound(Sound.Explosion);
         onShot?.Invoke();
     }

@@ -2,6 +2,8 @@ namespace Orvik.Mobs;
 
 public sealed class GrenadeLauncher : Weapon
 {
+    static readonly Sprite Grenade = BattleEffects.Art("grenade");
+
     public override WeaponType Type => WeaponType.Grenade;
 
     public override void Attack(Countryball? target)
@@ -9,7 +11,7 @@ public sealed class GrenadeLauncher : Weapon
         PlayAttackAnimation();
         IsAttackDone = target == null;
         if (target != null)
-            Bullet.Create(Parts.Muzzle.Position, target.GetPosition(), firingAngle: 45).onArrived = () =>
+            Bullet.Create(Parts.Muzzle.Position, target.GetPosition(), firingAngle: 45, Grenade).onArrived = () =>
                 IsAttackDone = true;
     }
 }

@@ -50,6 +50,12 @@ public abstract class Weapon : Component
         if (weaponData.attackSfx is not { } clip)
             return;
         SoundManager.PlayClip(clip);
+        PlayShotParticles();
+    }
+
+    /// <summary>The flash and the smoke at the muzzle.</summary>
+    protected void PlayShotParticles()
+    {
         foreach (var particles in Parts.Muzzle.FindAllInChildren<Particles>())
             particles.Play();
     }
@@ -65,5 +71,25 @@ public sealed class Sword : Weapon
 
 public class Gun : Weapon
 {
+    const float TracerSeconds = 0.12f;
+
     public override WeaponType Type => WeaponType.Gun;
+
+    /// <summary>The middle of a fighter's body, where shots are aimed.</summary>
+    protected static Vector3 Aim(Countryball target) =>
+        target.GetPosition() + Vector3.UnitY * CountryballTemplate.Radius;
+
+    public override void Attack(Countryball? target)
+    {
+        base.Attack(target);
+        if (target != null)
+            Fire(target);
+    }
+
+    /// <summary>For a motion that flashes without its sound.</summary>
+    public void Particle_AnimationEvent() => PlayShotParticles();
+
+    /// <summary>Only seen: the hit itself has been dealt already.</summary>
+    protected virtual void Fire(Countryball target) =>
+        Flight.Launch(BattleEffects.Tracer(), Parts.Muzzle.Position, Aim(target), TracerSeconds);
 }

@@ -7,6 +7,7 @@ static class WeaponTemplate
 {
     const float ArtScale = 0.68f;
     const float CannonHeight = 1.4f;
+    const float SwayDegrees = 3;
 
     public static Weapon Build(WeaponData data)
     {
@@ -24,10 +25,12 @@ static class WeaponTemplate
             WeaponKind.Cannon => new Cannon { Parts = parts },
             _ => new Gun { Parts = parts },
         };
-        if (weapon is not Sword)
+        if (weapon is Sword)
+            muzzle.With(BattleEffects.Flash("slash", 3.4f));
+        else
         {
             var size = weapon is Cannon ? 1.8f : 1;
-            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 2.2f * size));
+            muzzle.With(BattleEffects.Smoke(size), BattleEffects.Flash("muzzle-flash", 3 * size));
         }
         new Node(data.name).With(weapon, new Animator { Clips = Clips(weapon, picture) }).Add(picture);
         return weapon;
@@ -47,6 +50,9 @@ static class WeaponTemplate
         var seconds = delay + 0.45f;
         var firesAt = delay / seconds;
 
+        // Each weapon sways out of step with the last; not from the dice, which the battle itself draws on.
+        var phase = 2.4f * ++Host.Current.State<Made>().count;
+
         void Pose(float forward, float turn) => picture.At(forward, height).Rotation = restAngle + turn;
 
         void Attack(float t)
@@ -62,8 +68,14 @@ static class WeaponTemplate
         Pose(0, 0);
         return
         [
-            new("Idle", 1, _ => Pose(0, 0)),
+            // A held weapon sways a little with the breath of whoever holds it; a cannon stands firm.
+            new("Idle", 1, _ => Pose(0, weapon is Cannon ? 0 : SwayDegrees * MathF.Sin(Time.Now * 2.1f + phase))),
             new("Attack", seconds, Attack) { Events = [(firesAt, weapon.AnimatorEvent_PlayAttackSound)] },
         ];
+    }
+
+    sealed class Made
+    {
+        public int count;
     }
 }

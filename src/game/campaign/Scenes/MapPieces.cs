@@ -62,8 +62,8 @@ static class MapPieces
         Strip(
             width,
             58,
-            Ui.Text(Word(key), 19, Anchor.Left).Sized(140, 54).Pinned(Anchor.Left, 14),
-            Ui.Group("Countries").Stretched(154, 0, 8, 0).With(row = new CountryIconRow())
+            Ui.Text(Word(key), 19, Anchor.Left).Sized(190, 54).Pinned(Anchor.Left, 14),
+            Ui.Group("Countries").Stretched(204, 0, 8, 0).With(row = new CountryIconRow())
         );
 
     /// <summary>A scrolling list that says so when it is empty.</summary>

@@ -42,6 +42,8 @@ public sealed class GetClosestCountryballActionTask(
 
 public sealed class GetClosestJobBuildingActionTask(Variable<PlaygroundBuilding> building) : TreeTask
 {
+    public override string Label => "Get Building for my Job";
+
     protected override bool Run(Blackboard board) =>
         Town.GetCurrentJobBuildings(board.Agent.MyJob)
             .MinBy(workplace => Vector3.Distance(workplace.Node.Position, board.Agent.Node.Position))
@@ -81,6 +83,8 @@ public sealed class MoveToTargetActionTask(Parameter<Node> target) : TreeTask
 
 public sealed class SetStateActionTask(Parameter<PlaygroundCountryball.State> state) : TreeTask
 {
+    public override string Label => $"Set state to {state}";
+
     protected override bool Run(Blackboard board)
     {
         board.Agent.SetState(state.Get(board));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvik.Playground.AI;
 
 public enum Status
@@ -11,6 +13,11 @@ public enum Status
 public abstract class TreeNode
 {
     public abstract Status Tick(Blackboard board);
+
+    /// <summary>How the node reads in a drawing of the tree, where it has a label of its own.</summary>
+    public virtual string? Label => null;
+
+    public override string ToString() => Label ?? GetType().Name;
 }
 
 public sealed class Blackboard(PlaygroundCountryball agent)
@@ -24,21 +31,29 @@ public sealed class Blackboard(PlaygroundCountryball agent)
 }
 
 /// <summary>What a task is given: a fixed value, a variable, or something worked out from the blackboard.</summary>
-public class Parameter<T>(Func<Blackboard, T?> read)
+public class Parameter<T>(Func<Blackboard, T?> read, string? shown = null)
 {
-    public static implicit operator Parameter<T>(T value) => new(_ => value);
+    public static implicit operator Parameter<T>(T value) =>
+        new(_ => value, Convert.ToString(value, CultureInfo.InvariantCulture));
 
     public T? Get(Blackboard board) => read(board);
+
+    /// <summary>The fixed value, or the variable's name.</summary>
+    public string Shown => shown ?? "(worked out)";
+
+    public override string ToString() => Shown;
 }
 
 /// <summary>A named slot of the blackboard. Something destroyed reads as nothing.</summary>
 public sealed class Variable<T>(string name)
-    : Parameter<T>(board =>
-        board.Variables.GetValueOrDefault(name) is T value and not Component { IsAlive: false } ? value : default
+    : Parameter<T>(
+        board =>
+            board.Variables.GetValueOrDefault(name) is T value and not Component { IsAlive: false } ? value : default,
+        name
     )
 {
     /// <summary>Writes a search's result, and says whether it found anything.</summary>
-    public bool Set(Blackboard board, T? value) => (board.Variables[name] = value) != null;
+    public bool Set(Blackboard board, T? value) => (board.Variables[Shown] = value) != null;
 }
 
 /// <summary>Goes through its children while they answer <paramref name="carryOn"/>, resuming at one that was running.</summary>
@@ -113,7 +128,7 @@ public sealed class BehaviourTreeRunner(TreeNode tree, PlaygroundCountryball age
     void Tick()
     {
         // Nobody slips through a door while the player is carrying them.
-        if (PlaygroundClickManager.Current?.Dragged != agent)
+        if (IsRunning && PlaygroundClickManager.Current?.Dragged != agent)
             tree.Tick(_board);
     }
 }

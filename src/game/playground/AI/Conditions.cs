@@ -10,16 +10,21 @@ public abstract class TreeTask : TreeNode
     protected abstract bool Run(Blackboard board);
 }
 
-public enum Comparison
+public class CompareConditionTask(
+    Parameter<float> firstValue,
+    CompareConditionTask.Comparison comparisonType,
+    Parameter<float> secondValue
+) : TreeTask
 {
-    BiggerThan,
-    SmallerThan,
-    EqualTo,
-}
+    public enum Comparison
+    {
+        BiggerThan,
+        SmallerThan,
+        EqualTo,
+    }
 
-public class CompareConditionTask(Parameter<float> firstValue, Comparison comparisonType, Parameter<float> secondValue)
-    : TreeTask
-{
+    public override string Label => $"{firstValue} is {comparisonType} {secondValue}";
+
     protected override bool Run(Blackboard board)
     {
         var (first, second) = (firstValue.Get(board), secondValue.Get(board));
@@ -34,9 +39,9 @@ public class CompareConditionTask(Parameter<float> firstValue, Comparison compar
 
 public sealed class CompareStatsConditionTask(
     CompareStatsConditionTask.Type stat,
-    Comparison comparisonType,
+    CompareConditionTask.Comparison comparisonType,
     Parameter<float> value
-) : CompareConditionTask(new(board => Read(stat, board.Agent)), comparisonType, value)
+) : CompareConditionTask(new(board => Read(stat, board.Agent), stat.ToString()), comparisonType, value)
 {
     public enum Type
     {
@@ -72,6 +77,8 @@ public sealed class HaveAvailableOtherItemConditionTask(Parameter<PlaygroundDrag
 
 public sealed class HaveJobConditionTask : TreeTask
 {
+    public override string Label => "Have Job";
+
     protected override bool Run(Blackboard board) => board.Agent.MyJob != PlaygroundItemData.JobType.None;
 }
 

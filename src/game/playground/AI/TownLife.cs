@@ -1,4 +1,4 @@
-using static Orvik.Playground.AI.Comparison;
+using static Orvik.Playground.AI.CompareConditionTask.Comparison;
 using Function = Orvik.Playground.PlaygroundItemData.BuildingFunction;
 using ItemType = Orvik.Playground.PlaygroundDraggable.Type;
 using Need = Orvik.Playground.AI.CompareStatsConditionTask.Type;

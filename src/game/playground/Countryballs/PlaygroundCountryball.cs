@@ -19,6 +19,7 @@ public sealed class PlaygroundCountryball : Component, IPlaygroundDraggable
     readonly PatrolStatePlayground _patrolState;
     readonly MoveToStatePlayground _moveToState;
     Job? _stateRoutine;
+    Animator? _animator;
 
     public PlaygroundCountryball() =>
         (_laughState, _sleepState, _patrolState, _moveToState) = (new(this), new(this), new(this), new(this));
@@ -65,6 +66,13 @@ public sealed class PlaygroundCountryball : Component, IPlaygroundDraggable
         Joy = UtilsClass.RandomInt(30, 70);
         SetState(State.Patrol);
         IsActive = true;
+    }
+
+    /// <summary>The town's own moves, kept switched off while the body's own animations play.</summary>
+    public void AssignAnimator(Animator animator)
+    {
+        _animator = animator;
+        _animator.IsEnabled = false;
     }
 
     public void SetState(State state)

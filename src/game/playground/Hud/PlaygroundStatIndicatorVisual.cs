@@ -3,10 +3,11 @@ using Orvik.Core;
 namespace Orvik.Playground;
 
 /// <summary>The job and the pressing needs of a countryball, shown around it.</summary>
-public sealed class PlaygroundStatIndicatorVisual(PlaygroundCountryball target) : Component
+public sealed class PlaygroundStatIndicatorVisual : Component
 {
     const float Pressing = 30;
 
+    PlaygroundCountryball? _target;
     PlaygroundItemData.JobType _job;
     int _slotsTaken;
 
@@ -16,8 +17,12 @@ public sealed class PlaygroundStatIndicatorVisual(PlaygroundCountryball target) 
     public required Node boredImage { get; init; }
     public required Vector3[] placementZones { get; init; }
 
+    public void SetTarget(PlaygroundCountryball target) => _target = target;
+
     protected override void LateUpdate()
     {
+        if (_target is not { } target)
+            return;
         Node.LocalScale = new(target.Node.LocalScale.X < 0 ? -1 : 1, 1, 1);
         if (_job != target.MyJob)
         {

@@ -33,7 +33,7 @@ public sealed class PlaygroundBuildingGhost : Component, IPointerHandler
         myCollider.Points = new BoxCollider(_footprint.Size.X, _footprint.Size.Y).Points;
         myCollider.Offset = _footprint.Center;
         moveArrowsGameObject.At(_footprint.Center.X, _footprint.Center.Y).Scaled(_footprint.Size.X / 8);
-        buttons.Follow(Node, new(0, _footprint.Min.Y - 1));
+        buttons.Follow(Node, new(0, _footprint.Min.Y - 1), new(0, _footprint.Max.Y + 1));
         Show(itemData);
         CheckCollision();
     }

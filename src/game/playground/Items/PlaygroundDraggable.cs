@@ -55,6 +55,7 @@ public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
                 break;
             case Type.SlapEffect:
                 countryball.SetState(PlaygroundCountryball.State.Active);
+                countryball.IsActive = true;
                 SoundManager.PlaySound(Sound.Slap);
                 countryball.Gfx.PlayGruntAnimation();
                 countryball.Gfx.BloodSplash();

@@ -51,7 +51,7 @@ static class TownTemplates
             );
     }
 
-    public static Node NeedIndicator(PlaygroundCountryball ball) =>
+    public static Node NeedIndicator() =>
         new Node("Needs")
             .Add(
                 Ui.WorldText("", 0.64f).At(0, -0.7f).As(out Label job),
@@ -60,7 +60,7 @@ static class TownTemplates
                 NeedIcon("need-fun").As(out Node bored)
             )
             .With(
-                new PlaygroundStatIndicatorVisual(ball)
+                new PlaygroundStatIndicatorVisual
                 {
                     jobText = job,
                     hungryImage = hungry,
@@ -69,6 +69,9 @@ static class TownTemplates
                     placementZones = [new(0, 5.6f, 0), new(1.7f, 5.2f, 0), new(-1.7f, 5.2f, 0)],
                 }
             );
+
+    /// <summary>The countryball's second animator, which stays switched off: the body plays every mood itself.</summary>
+    public static Animator TownMoves() => new() { Clips = [new("Idle", 1, _ => { }) { Loops = true }] };
 
     static Node NeedIcon(string art) =>
         new Node(art).With(new SpriteRenderer(Art(art)) { SortingLayer = SortingLayer.Overlay }).Hidden();

@@ -155,7 +155,10 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
         var ball = Scenes.Spawn(country.prefab().At(place, place)).Attach(new PlaygroundCountryball());
         ball.Setup(country);
         ball.Node.With(new BehaviourTreeRunner(playgroundBehaviourTree, ball, UtilsClass.RandomFloat(0.5f, 2)));
-        ball.Gfx.Node.Add(TownTemplates.NeedIndicator(ball));
+        var needs = TownTemplates.NeedIndicator();
+        ball.Gfx.Node.Add(needs);
+        needs.Get<PlaygroundStatIndicatorVisual>().SetTarget(ball);
+        ball.AssignAnimator(ball.Node.Attach(TownTemplates.TownMoves()));
         ball.SpriteSorter.SortUpdate();
         Countryballs.Add(ball);
     }

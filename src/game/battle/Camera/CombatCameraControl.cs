@@ -1,0 +1,106 @@
+using Orvik.Control;
+using Orvik.Utils;
+
+namespace Orvik.Combat;
+
+/// <summary>Switches the battle between the free camera, panned and zoomed by the player, and one that follows the acting fighter.</summary>
+public sealed class CombatCameraControl : Component
+{
+    const float UnlockSeconds = 2;
+
+    public required Camera freeCamera { get; init; }
+    public required Camera lockedCamera { get; init; }
+    public required MapSwipeMoveController swipe { get; init; }
+
+    /// <summary>The height of the free camera's view in world units; the framing of the line-up sets it.</summary>
+    public int defaultFieldOfView { get; set; } = 20;
+
+    public void OnCameraFree()
+    {
+        freeCamera.Size = defaultFieldOfView / 2f;
+        lockedCamera.Node.Active = false;
+        freeCamera.Node.Active = true;
+    }
+
+    public void OnCameraLock()
+    {
+        lockedCamera.Node.Position = freeCamera.Node.Position;
+        lockedCamera.Node.Active = true;
+        freeCamera.Node.Active = false;
+    }
+
+    /// <summary>Opens the view on the whole line-up, clear of the bars at the top and the bottom of the screen.</summary>
+    public void Frame(Bounds lineUp)
+    {
+        var framing = BattleFraming.Of(lineUp, Display.Current.Aspect);
+        defaultFieldOfView = (int)MathF.Ceiling(framing.Size * 2);
+        freeCamera.Size = defaultFieldOfView / 2f;
+        freeCamera.Node.Position = new(framing.Center, freeCamera.Node.Position.Z);
+        lockedCamera.Size = Math.Min(freeCamera.Size, 9);
+        var reach = BattleFraming.Reach(lineUp, freeCamera.Size, Display.Current.Aspect);
+        swipe.minBorderFactor = -2 * reach.Min;
+        swipe.maxBorderFactor = 2 * reach.Max;
+        swipe.maxZoom = freeCamera.Size * 1.25f;
+        swipe.minZoom = Math.Min(5, freeCamera.Size);
+    }
+
+    protected override void Created()
+    {
+        swipe.LockMovement();
+        FunctionTimer.Create(UnlockSeconds).OnComplete += swipe.UnlockMovement;
+        lockedCamera.Node.Active = false;
+    }
+
+    protected override void Started()
+    {
+        Scenes.Find<CombatCameraControlUI>()?.SetupActions(OnCameraFree, OnCameraLock);
+        var manager = CombatManager.Instance;
+        manager.OnTurn += (_, turn) => lockedCamera.Follow = turn.me.Exists() ? turn.me.Node : null;
+        manager.OnCountryballsSpawned += (_, _) => Frame(LineUp(manager));
+    }
+
+    static Bounds LineUp(CombatManager manager)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var side in (IReadOnlyList<CombatInput>[])[manager.Allies, manager.Enemies])
+        {
+            foreach (var input in side)
+            {
+                if (!input.Exists())
+                    continue;
+                var at = input.Node.Position.XY;
+                (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            }
+        }
+        return min.X > max.X ? new(new(-8, -1), new(8, 1)) : new(min, max);
+    }
+}
+
+/// <summary>Where the free camera stands to see a line-up between the top bar and the hand.</summary>
+public readonly record struct BattleFraming(Vector2 Center, float Size)
+{
+    /// <summary>The shares of the screen's height that the top bar and the hand cover.</summary>
+    public const float TopBar = 0.11f;
+    public const float BottomBar = 0.27f;
+
+    /// <summary>Room around each fighter's feet: its bars and labels stand above it, its plate around it.</summary>
+    static readonly Vector2 Below = new(3.2f, 1.4f);
+    static readonly Vector2 Above = new(3.2f, 5.4f);
+
+    public static BattleFraming Of(Bounds feet, float aspect)
+    {
+        var (min, max) = (feet.Min - Below, feet.Max + Above);
+        var size = Math.Max((max.Y - min.Y) / (2 * (1 - TopBar - BottomBar)), (max.X - min.X) / (2 * aspect * 0.94f));
+        var middle = (min + max) / 2;
+        // The clear band's middle lies above the screen's, by half the difference of the two bars.
+        return new(new(middle.X, middle.Y - (BottomBar - TopBar) * size), size);
+    }
+
+    /// <summary>How far the camera's view may reach when the player pans, zoomed out to a quarter more.</summary>
+    public static Bounds Reach(Bounds feet, float size, float aspect)
+    {
+        var framing = Of(feet, aspect);
+        var half = new Vector2(size * aspect, size) * 1.25f;
+        return new(framing.Center - half, framing.Center + half);
+    }
+}

@@ -1,0 +1,198 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Mobs;
+using Orvik.Movement;
+using Orvik.Spawner;
+using Orvik.UI;
+using Orvik.UI.Box;
+using Orvik.Utils;
+
+namespace Orvik.Minigame;
+
+/// <summary>A run through a corridor of walls: jump the low ones, pass under the high ones, then sprint and tap.</summary>
+public sealed class DefenseMinigame : Component, IMiniGame
+{
+    public const int Price = 80;
+    const int Seconds = 15;
+    const float MostDefense = 100;
+
+    bool _isOver;
+
+    public ProgressUI ProgressBar => ProgressUI.Instance;
+
+    protected override void Started()
+    {
+        ProgressBar.Configure(Seconds);
+        MinigameCourse.Introduce("def_minigame", GameAssetsHandler.Assets.defenseMinigameIcon, OnStart);
+    }
+
+    public void OnStart() => ProgressBar.StartAutomaticProgress();
+
+    public void OnWin()
+    {
+        if (_isOver)
+            return;
+        _isOver = true;
+        ProgressBar.End();
+        MinigameCourse.Jingle(won: true);
+        var (player, stats) = (GameManager.Instance.GetPlayer(), GameManager.Instance.GetPlayerData().playerStats);
+        stats.maxHealth += player.healthTrainingBonus;
+        var defense = stats.defense >= MostDefense ? 0 : player.defenseTrainingBonus;
+        stats.defense += defense;
+        var assets = GameAssetsHandler.Assets;
+        MinigameCourse.PaidEnd(
+            PaidTraining.Defence,
+            won: true,
+            LocalizationManager.GetLongText("you_earned"),
+            new EarningsInfoClass(assets.defenseIcon, defense, new Color(0.5f, 0.5f, 0.5f)),
+            new EarningsInfoClass(assets.heartIcon, player.healthTrainingBonus, new Color(1, 0, 0))
+        );
+    }
+
+    public void OnLose()
+    {
+        if (_isOver)
+            return;
+        _isOver = true;
+        ProgressBar.End();
+        MinigameCourse.Jingle(won: false);
+        MinigameCourse.PaidEnd(PaidTraining.Defence, won: false, LocalizationManager.GetLongText("maybe_next_time"));
+    }
+}
+
+/// <summary>Runs the player's countryball to the right, jumping on a tap, until a wall or the final tap.</summary>
+public sealed class CharacterMover : Component
+{
+    public const int GroundLayer = 10;
+    public const string WallTag = "Wall";
+    const float GroundReach = 0.5f;
+    const float ShadowY = -8.25f;
+
+    DefenseMinigame? _defenseMinigame;
+    GFXController? _gfxController;
+    Body? _rigidbody;
+    Node? _customShadow;
+    readonly float _moveSpeed = 20;
+    readonly float _jumpForce = 2000;
+    bool _canStart;
+    bool _didFinish;
+    bool _didWin;
+    bool _didFail;
+
+    public bool IsGrounded => Physics.Raycast(Node.Position.XY, -Vector2.UnitY, GroundReach, 1 << GroundLayer) != null;
+
+    public void UnfollowCamera() => Scenes.Find<CountryballFollowCamera>()?.UnFollow();
+
+    protected override void Created()
+    {
+        _rigidbody = Node.Get<Body>();
+        _rigidbody.GravityScale = 10;
+    }
+
+    protected override void Started()
+    {
+        _defenseMinigame = Scenes.Find<DefenseMinigame>();
+        _gfxController = Scenes.Find<GFXController>();
+        if (_gfxController != null)
+        {
+            var shadow = _gfxController.GetShadow();
+            _customShadow = new Node("Runner Shadow").With(
+                new SpriteRenderer(BattleEffects.Art("shadow"))
+                {
+                    SortingLayer = SortingLayer.Ground,
+                    SortingOrder = 20,
+                }
+            );
+            Node.Scene!.Root.Add(_customShadow);
+            shadow.Active = false;
+        }
+        var bar = ProgressUI.Instance;
+        bar.OnStartProgress += (_, _) =>
+        {
+            _gfxController?.AnimateWalk(true);
+            _canStart = true;
+        };
+        bar.OnReachedEnd += (_, _) =>
+        {
+            _didFinish = true;
+            _rigidbody?.IsEnabled = false;
+            UnfollowCamera();
+        };
+    }
+
+    protected override void Update()
+    {
+        if (_customShadow != null)
+            _customShadow.Position = new(Node.Position.X - 0.75f, ShadowY, 0);
+        if (_didFail)
+            return;
+        var tapped = Input.PointerDown && !Input.IsPointerOverUi;
+        if (_didFinish)
+        {
+            if (_didWin)
+                return;
+            Node.Position += new Vector3(_moveSpeed * 3 * Time.Delta, 0, 0);
+            if (tapped)
+            {
+                _didWin = true;
+                _defenseMinigame?.OnWin();
+            }
+            return;
+        }
+        if (!_canStart)
+            return;
+        Node.Position += new Vector3(_moveSpeed * Time.Delta, 0, 0);
+        if (tapped && IsGrounded)
+        {
+            _rigidbody?.AddForce(new Vector2(0, _jumpForce));
+            _gfxController?.AnimateJump();
+            SoundManager.PlaySound(Sound.Jump);
+        }
+    }
+
+    protected override void ContactBegan(Collider other)
+    {
+        if (_didFail || _didFinish || other.Node.Tag != WallTag)
+            return;
+        _didFail = true;
+        _defenseMinigame?.OnLose();
+        _gfxController?.AnimateDead();
+        UnfollowCamera();
+        var away = Vector2.Normalize(new Vector2(1, 0) - Vector2.Normalize(Node.Position.XY - other.Node.Position.XY));
+        _rigidbody?.AddForce(away * _jumpForce);
+    }
+}
+
+/// <summary>Gives the player's countryball a body and the runner's rules when it appears.</summary>
+public sealed class DefenseMinigameMovementGiver : Component
+{
+    protected override void Created() =>
+        Scenes
+            .Find<CountryballSpawner>()
+            ?.OnSpawned += (_, args) =>
+            {
+                args.countryballTransform.Attach(new Body());
+                args.countryballTransform.Attach(new CharacterMover());
+            };
+}
+
+/// <summary>Lays out the corridor: a wall every 25 units, low to jump or high to pass under.</summary>
+public sealed class WallSpawner : Component
+{
+    public const int Count = 99;
+    public const float Spacing = 25;
+    public const float LowY = -7;
+    public const float HighY = 5;
+
+    public required Func<Node> template { get; init; }
+
+    protected override void Created()
+    {
+        for (var i = 1; i <= Count; i++)
+        {
+            var wall = template();
+            wall.LocalPosition = new(i * Spacing, UtilsClass.RandomInt(0, 3) == 0 ? HighY : LowY, 0);
+            Node.Add(wall);
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Mobs;
+using Orvik.Spawner;
+using Orvik.UI;
+using Orvik.UI.Box;
+using Orvik.Utils;
+
+namespace Orvik.Minigame;
+
+/// <summary>Fruit and bombs fall; fruit dragged onto the player's countryball heals it, a bomb ends the game.</summary>
+public sealed class HealerMiniGame : SceneManager<HealerMiniGame>, IMiniGame
+{
+    public const float FruitSpawnTime = 0.6f;
+    const int BarDivisor = 10;
+    const float PerFruit = 0.8f;
+
+    Job? _falling;
+    bool _isFinished;
+
+    public required Node[] spawnPointTransforms { get; init; }
+    public required Func<Node>[] fruitTransforms { get; init; }
+    public required Particles[] fruitParticles { get; init; }
+    public required AudioClip[] eatingSoundClips { get; init; }
+    public required AudioClip bombSound { get; init; }
+    public required Particles bombParticle { get; init; }
+    public required CountryballSpawner spawner { get; init; }
+
+    public ProgressUI ProgressBar => ProgressUI.Instance;
+    public Node? CountryballTransform { get; private set; }
+
+    /// <summary>A fruit or a bomb dropped after the end no longer counts.</summary>
+    public bool IsFinished => _isFinished;
+
+    GFXController? _countryballGFX;
+
+    protected override void Started()
+    {
+        ProgressBar.Configure(BarDivisor);
+        ProgressBar.OnReachedEnd += (_, _) =>
+        {
+            _falling?.Cancel();
+            OnWin();
+        };
+        spawner.OnSpawned += (_, args) =>
+        {
+            CountryballTransform = args.countryballTransform;
+            _countryballGFX = args.countryballTransform.FindInChildren<GFXController>();
+        };
+        After(0.5f, () =>
+            MinigameCourse.Introduce("hp_minigame", GameAssetsHandler.Assets.healingMinigameIcon, OnStart)
+        );
+    }
+
+    public void OnStart()
+    {
+        ProgressBar.StartProgress();
+        _falling = Every(
+            FruitSpawnTime,
+            () =>
+                Fruit.Create(
+                    UtilsClass.PickRandom(fruitTransforms),
+                    UtilsClass.PickRandom(spawnPointTransforms).Position
+                ),
+            firstAfter: 1
+        );
+    }
+
+    public void IncreaseScore()
+    {
+        if (_isFinished || !CountryballTransform.Exists())
+            return;
+        var particles = UtilsClass.PickRandom(fruitParticles);
+        particles.Node.Position = CountryballTransform.Position + new Vector3(0, 1.7f, 0);
+        particles.Play();
+        SoundManager.PlayClip(UtilsClass.PickRandom(eatingSoundClips));
+        Tween.Scale(CountryballTransform, CountryballTransform.LocalScale + new Vector3(0.05f), 0.2f);
+        _countryballGFX?.AnimateEat();
+        ProgressBar.IncrementSlider(PerFruit);
+    }
+
+    public void BombExplode()
+    {
+        if (_isFinished)
+            return;
+        if (CountryballTransform.Exists())
+            bombParticle.Node.Position = CountryballTransform.Position + new Vector3(0, 1.7f, 0);
+        bombParticle.Play();
+        SoundManager.PlayClip(bombSound);
+        OnLose();
+    }
+
+    public void OnWin()
+    {
+        if (_isFinished)
+            return;
+        _isFinished = true;
+        ProgressBar.End();
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        stats.health = stats.maxHealth;
+        MinigameCourse.Jingle(won: true);
+        PopUpManager.CreateMinigame(
+            BoxType.MinigameWonBox,
+            LocalizationManager.GetLongText("well_done"),
+            LocalizationManager.GetLongText("you_earned"),
+            Exit,
+            Retry,
+            null,
+            0,
+            true,
+            new EarningsInfoClass(GameAssetsHandler.Assets.heartIcon, stats.maxHealth, Color.White)
+        );
+    }
+
+    public void OnLose()
+    {
+        if (_isFinished)
+            return;
+        _isFinished = true;
+        ProgressBar.End();
+        _countryballGFX?.AnimateDeath(2);
+        MinigameCourse.Jingle(won: false);
+        PopUpManager.CreateMinigame(
+            BoxType.MinigameLostBox,
+            LocalizationManager.GetLongText("you_failed"),
+            LocalizationManager.GetLongText("maybe_next_time"),
+            Exit,
+            Retry,
+            null,
+            0,
+            true
+        );
+    }
+
+    static void Exit() => ProgressSceneLoader.Load(GameScene.TavernaScene);
+
+    static void Retry() => ProgressSceneLoader.Load(GameScene.TavernaMiniGameHpScene);
+}
+
+/// <summary>A falling fruit or bomb that the player can pick up and drop.</summary>
+public sealed class Fruit : Component, IPointerHandler
+{
+    // Below this the object has left the screen for good.
+    const float Floor = -10;
+
+    Body? _rigidbody;
+    Vector3 _defaultScale;
+    Vector3 _mouseOffset;
+
+    public required bool isBomb { get; init; }
+
+    public static Fruit Create(Func<Node> template, Vector3 position)
+    {
+        var node = template();
+        node.LocalPosition = position;
+        Scenes.Active.Root.Add(node);
+        return node.Get<Fruit>();
+    }
+
+    protected override void Created()
+    {
+        _rigidbody = Node.Get<Body>();
+        _rigidbody.GravityScale = UtilsClass.RandomFloat(1, 3);
+        _defaultScale = Node.LocalScale;
+    }
+
+    protected override void Update()
+    {
+        if (Node.Position.Y < Floor)
+            Node.Destroy();
+    }
+
+    void IPointerHandler.PointerPressed()
+    {
+        _rigidbody!.IsKinematic = true;
+        _rigidbody.Velocity = default;
+        TweenManager.Scale(Node, new Vector3(1.1f), 0.1f);
+        _mouseOffset = Node.Position - UtilsClass.GetMouseWorldPosition();
+    }
+
+    void IPointerHandler.PointerDragged() => Node.Position = UtilsClass.GetMouseWorldPosition() + _mouseOffset;
+
+    void IPointerHandler.PointerReleased()
+    {
+        _rigidbody!.IsKinematic = false;
+        TweenManager.Scale(Node, _defaultScale, 0.1f);
+        var ball = Physics
+            .OverlapBox(Node.Position.XY, Vector2.One, CountryballTemplate.BallMask)
+            .FirstOrDefault(collider => collider.Node.Find<WeaponHolder>() != null);
+        if (ball == null || HealerMiniGame.Current is not { } game)
+            return;
+        if (isBomb)
+        {
+            game.BombExplode();
+            Node.Destroy();
+            return;
+        }
+        game.IncreaseScore();
+        TweenManager.Scale(Node, Vector3.Zero, 0.1f, Node.Destroy);
+    }
+}

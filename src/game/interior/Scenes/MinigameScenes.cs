@@ -1,0 +1,299 @@
+using Orvik.Art;
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Minigame;
+using Orvik.Mobs;
+using Orvik.Spawner;
+using Orvik.UI;
+using Orvik.Utils;
+
+namespace Orvik.Interior;
+
+/// <summary>The four training games of the barracks and the tavern.</summary>
+static class MinigameScenes
+{
+    /// <summary>Where walkers of the attack training step in, off the right edge, on nearly one line.</summary>
+    public static readonly Vector2[] WalkerStarts = [new(15, -5.2f), new(15, -4.6f), new(15, -4)];
+
+    /// <summary>The middle of the base's box, which every walker's line crosses.</summary>
+    public static readonly Vector2 BasePoint = new(-6.4f, -2.9f);
+
+    public static void Register()
+    {
+        GameApp.Register(GameScene.MiniGameAttackScene, Attack);
+        GameApp.Register(GameScene.MiniGameDefenceScene, Defence);
+        GameApp.Register(GameScene.TavernaMiniGameHpScene, Healer);
+        GameApp.Register(GameScene.TavernaMiniGameScene, Mana);
+    }
+
+    static Node[] Attack()
+    {
+        var starts = WalkerStarts.Select((at, i) => new Node($"Walker Start {i}").At(at.X, at.Y)).ToArray();
+        var gun = UtilsClass.GetWeaponByName("musket", mustAssign: false)
+            ?? throw new InvalidOperationException("The attack training needs a musket.");
+        return
+        [
+            Managers(Sound.TournamentCombatMusic, new AttackMiniGame { spawnPoints = starts, weaponData = gun }),
+            new Node("Camera").With(new Camera { Background = Palette.Navy }),
+            Backdrop("backdrops/grass-1"),
+            new Node("Player Spawner").At(-9.6f, -4.8f).With(new CountryballSpawner { isPlayer = true }),
+            new Node("Base")
+                .At(BasePoint.X, BasePoint.Y)
+                .With(new AttackMinigameBasePoint())
+                .Add(
+                    new Node("Sandbags")
+                        .At(0, -1.2f)
+                        .Scaled(0.9f)
+                        .With(new SpriteRenderer(MinigameArt.Base) { SortingOrder = 9000 }),
+                    new Node("Flag")
+                        .At(-0.8f, 0.4f)
+                        .Scaled(0.35f)
+                        .With(new SpriteRenderer(GameManager.Instance.GetPlayer().flagSprite) { SortingOrder = 8999 })
+                ),
+            .. starts,
+            Hud(GameScene.BarracksScene),
+        ];
+    }
+
+    static Node[] Defence()
+    {
+        var camera = new Camera
+        {
+            Background = Color.Hex("#8FD0F8"),
+            FollowOffset = new(8, 6),
+            FollowLag = 0,
+        };
+        var ground = new Node("Ground") { Layer = CharacterMover.GroundLayer }
+            .At(-40, -8)
+            .With(new BoxCollider(2700, 6) { Offset = new(1350, -3) });
+        for (var x = 0; x < 2700; x += 25)
+            ground.Add(
+                new Node("Earth")
+                    .At(x, 0)
+                    .With(
+                        new SpriteRenderer(MinigameArt.Ground) { SortingLayer = SortingLayer.Ground, SortingOrder = 10 }
+                    )
+            );
+        return
+        [
+            Managers(Sound.TournamentCombatMusic, new DefenseMinigame(), new DefenseMinigameMovementGiver()),
+            new Node("Camera")
+                .At(8, -2)
+                .With(camera, new CountryballFollowCamera { virtualCamera = camera, followsHeight = false })
+                .Add(Backdrop("backdrops/grass-3")),
+            ground,
+            new Node("Walls").With(new WallSpawner { template = Wall }),
+            new Node("Player Spawner").At(0, -7.9f).With(new CountryballSpawner { isPlayer = true }),
+            Hud(GameScene.BarracksScene),
+        ];
+
+        static Node Wall() =>
+            new Node("Wall") { Tag = CharacterMover.WallTag }
+                .With(new BoxCollider(3, 10) { Offset = new(0, -3.5f), IsTrigger = true })
+                .Add(
+                    new Node("Bricks")
+                        .At(0, -3.5f)
+                        .With(new SpriteRenderer(MinigameArt.Wall) { SortingLayer = SortingLayer.Ground })
+                );
+    }
+
+    static Node[] Healer()
+    {
+        var spawner = new CountryballSpawner { isPlayer = true };
+        var sparkles = new[] { "#FFE27A", "#5CC04A", "#EC5A43" }.Select(Sparkle).ToArray();
+        var blast = new Particles
+        {
+            Sprite = BattleEffects.Art("explosion"),
+            Colors = [Color.White],
+            Burst = 6,
+            Speed = (1, 3),
+            Diameter = (1.5f, 3),
+            Growth = 1.6f,
+            SortingLayer = SortingLayer.Effects,
+        };
+        Func<Node>[] templates =
+        [
+            .. MinigameArt.Foods.Select(kind => Food(MinigameArt.Food(kind), isBomb: false)),
+            Food(MinigameArt.Bomb, isBomb: true),
+        ];
+        return
+        [
+            Managers(
+                Sound.TavernaMusic,
+                new HealerMiniGame
+                {
+                    spawnPointTransforms =
+                    [
+                        .. Enumerable.Range(0, 7).Select(i => new Node($"Drop {i}").At(-9 + 3 * i, 8.4f)),
+                    ],
+                    fruitTransforms = templates,
+                    fruitParticles = sparkles,
+                    eatingSoundClips = [SoundManager.GetAudio(Sound.Eating)!.clip],
+                    bombSound = SoundManager.GetAudio(Sound.Explosion)!.clip,
+                    bombParticle = blast,
+                    spawner = spawner,
+                }
+            ),
+            new Node("Camera").With(new Camera { Background = Palette.Navy }),
+            new Node("Room").With(
+                new SpriteRenderer(RoomArt.Room(RoomKind.Tavern)) { SortingLayer = SortingLayer.Background }
+            ),
+            new Node("Player Spawner").At(0, -6.4f).Scaled(1.15f).With(spawner),
+            new Node("Effects").Add([
+                .. sparkles.Select(particles => new Node("Sparkles").With(particles)),
+                new Node("Blast").With(blast),
+            ]),
+            Hud(GameScene.TavernaScene),
+        ];
+
+        static Func<Node> Food(Sprite sprite, bool isBomb) =>
+            () =>
+                new Node(isBomb ? "Bomb" : "Fruit").With(
+                    new Body(),
+                    new CircleCollider { Radius = 0.8f, IsTrigger = true },
+                    new Fruit { isBomb = isBomb },
+                    new SpriteRenderer(sprite) { SortingLayer = SortingLayer.Effects }
+                );
+
+        static Particles Sparkle(string color) =>
+            new()
+            {
+                Sprite = BattleEffects.Art("spark"),
+                Colors = [Color.Hex(color)],
+                Burst = 10,
+                Speed = (2, 5),
+                Diameter = (0.3f, 0.6f),
+                SortingLayer = SortingLayer.Effects,
+            };
+    }
+
+    static Node[] Mana()
+    {
+        var player = new CountryballSpawner { isPlayer = true };
+        CountryballSpawner[] dancers = [new(), new(), new(), new()];
+        var places = new Vector2[] { new(-8.5f, -5.6f), new(-4.6f, -3.6f), new(4.6f, -3.6f), new(8.5f, -5.6f) };
+        var start = new CounterTextUI { countFrom = 3 };
+        var answer = new CounterTextUGUI { countFrom = 8 };
+        var buttons = Ui.Group(
+                "Note Buttons",
+                Ui.Row(
+                        26,
+                        Ui.IconButton("arrow-left", Tone.Neutral, out var left, 96).Named("Left"),
+                        Ui.IconButton("arrow-down", Tone.Neutral, out var up, 96).Named("Up").Scaled(1),
+                        Ui.IconButton("arrow-right", Tone.Neutral, out var right, 96).Named("Right")
+                    )
+                    .Pinned(Anchor.Bottom, 0, 24),
+                Ui.Area(
+                        260,
+                        60,
+                        Ui.Plate(Palette.Navy.WithAlpha(0.9f), 18, outlined: true),
+                        Ui.Icon("hourglass", 40).Pinned(Anchor.Left, 12),
+                        Ui.Title("8", 30).Stretched(60, 4, 12, 4).With(answer)
+                    )
+                    .Pinned(Anchor.Bottom, 0, 140),
+                Ui.Title(Texts.Otherss("your_turn"), 30).Sized(600, 46).Pinned(Anchor.Top, 0, -90)
+            )
+            .Hidden();
+        up.Node.Child("Icon").Rotation = 180;
+        var indicator = Ui.Group(
+                "Notes",
+                Ui.Title(Texts.Otherss("watch_the_notes"), 30).Sized(600, 46).Pinned(Anchor.Top, 0, -90),
+                Ui.Area(
+                        150,
+                        150,
+                        Ui.Plate(Palette.Paper, 30, outlined: true),
+                        Ui.Picture(null, 110, 110).As(out Image note)
+                    )
+                    .Pinned(Anchor.Top, 0, -150)
+            )
+            .Hidden();
+        var won = Result(Texts.Otherss("mana_won"), Tone.Confirm);
+        var lost = Result(Texts.Otherss("mana_lost"), Tone.Danger);
+        var control = new ManaMiniGameControl
+        {
+            playerSpawner = player,
+            npcSpawner1 = dancers[0],
+            npcSpawner2 = dancers[1],
+            npcSpawner3 = dancers[2],
+            npcSpawner4 = dancers[3],
+            leftButton = left,
+            rightButton = right,
+            upButton = up,
+            indicatorImage = note,
+            leftSprite = Sprite.Load("interior/note-left"),
+            rightSprite = Sprite.Load("interior/note-right"),
+            upSprite = Sprite.Load("interior/note-up"),
+            startingCounter = start,
+            miniGameCounter = answer,
+            indicatorGameObject = indicator,
+            miniGameButtonsGameObject = buttons,
+            winPanelGameObject = won,
+            losePanelGameObject = lost,
+        };
+        return
+        [
+            new Node("Managers").With(new ResourceManager(), new StarManager(), new ManaManager(), control),
+            new Node("Camera").With(new Camera { Background = Palette.Navy }),
+            new Node("Room").With(
+                new SpriteRenderer(RoomArt.Room(RoomKind.Tavern)) { SortingLayer = SortingLayer.Background }
+            ),
+            new Node("Player Spawner").At(0, -4.6f).Scaled(1.2f).With(player),
+            .. dancers.Select(
+                (dancer, i) => new Node($"Dancer {i}").At(places[i].X, places[i].Y).Scaled(0.9f).With(dancer)
+            ),
+            Ui.WorldText("3", 3).At(0, 3).Named("Countdown").With(start),
+            Ui.Canvas("Hud", CanvasOrder.Hud, indicator, buttons, BackButton(GameScene.TavernaScene)),
+            Ui.Canvas("Results", CanvasOrder.PopUps, won, lost),
+        ];
+
+        static Node Result(Words title, Tone tone)
+        {
+            var panel = Ui.Dialog(
+                    title,
+                    520,
+                    280,
+                    out var close,
+                    Ui.Row(
+                            20,
+                            Ui.Button(Texts.Otherss("back"), Tone.Neutral, out var back, "exit").Sized(200, 66),
+                            Ui.Button(Texts.Otherss("retry"), tone, out var again, "retry").Sized(200, 66)
+                        )
+                        .Pinned(Anchor.Bottom, 0, 40),
+                    Ui.Icon("mana", 70).Pinned(Anchor.Top, 0, -70)
+                )
+                .With(
+                    new ButtonsLoadSceneUI
+                    {
+                        buttonsToLoadScenes =
+                        [
+                            new(close, GameScene.TavernaScene),
+                            new(back, GameScene.TavernaScene),
+                            new(again, GameScene.TavernaMiniGameScene),
+                        ],
+                    }
+                );
+            return Ui.Veil(panel).Named("Result").Hidden();
+        }
+    }
+
+    static Node Managers(Sound music, params Component[] game) =>
+        new Node("Managers")
+            .With(new ResourceManager(), new StarManager(), new ManaManager(), new MusicStarter { music = music })
+            .With(game);
+
+    static Node Backdrop(string art) =>
+        new Node("Backdrop").With(new SpriteRenderer(Sprite.Load(art)) { SortingLayer = SortingLayer.Background });
+
+    /// <summary>The bar, and a way out that gives up the game.</summary>
+    static Node Hud(GameScene exit) =>
+        Ui.Canvas("Hud", CanvasOrder.Hud, ProgressUI.Build().Pinned(Anchor.Top, 0, -24), BackButton(exit));
+
+    static Node BackButton(GameScene exit)
+    {
+        var node = Ui.Button(Texts.Otherss("back"), Tone.Danger, out var back, "exit")
+            .Sized(190, 62)
+            .Pinned(Anchor.TopRight, -18, -14);
+        back.OnClick += () => ProgressSceneLoader.Load(exit);
+        return node;
+    }
+}

@@ -1,0 +1,313 @@
+using Orvik.Combat;
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Map;
+using Orvik.Map.Campaign;
+using Orvik.UI;
+using Orvik.Utils;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Playtest;
+
+/// <summary>
+/// A sensible player for whole campaigns: it defends its land, attacks the weakest enemy land in sight, looks for a
+/// war when it has none, and ends its turns, pressing only what a person can press.
+/// </summary>
+public sealed class CampaignPlayer
+{
+    // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army.
+    const int GatheredPerTurn = 3;
+
+    // A campaign that has gone this long without an ending is counted as unfinished.
+    const int MaxTurns = 60;
+
+    // The battle's outcome is guessed from the two teams' powers, give or take this share, until the map's battles
+    // are fought in the battle scene itself.
+    const float Luck = 0.3f;
+
+    // It attacks only where its side looks at least this strong against the defenders.
+    const float Hope = 0.9f;
+
+    public enum Ending
+    {
+        Won,
+        Lost,
+        Unfinished,
+    }
+
+    readonly Random _luck;
+    readonly Driver _game;
+
+    CampaignPlayer(Driver game, int seed) => (_game, _luck) = (game, new Random(seed));
+
+    static GameSaveData Record => CampaignManager.gameSaveData;
+
+    static CountryballData Player => CampaignManager.Player;
+
+    internal static int Run(string modeName, string difficultyName, Options options)
+    {
+        if (
+            !Enum.TryParse<GameMode>(modeName, ignoreCase: true, out var mode)
+            || mode.ToString().StartsWith("CustomBattle", StringComparison.Ordinal)
+        )
+            throw new UsageException($"{modeName} is not a campaign mode.");
+        if (!Enum.TryParse<GameDifficulty>(difficultyName, ignoreCase: true, out var difficulty))
+            throw new UsageException($"{difficultyName} is not a difficulty.");
+        var country = options.Text("country");
+        var (seed, runs) = (options.Number("seed", 1), options.Number("runs", 1));
+
+        var tally = new Dictionary<Ending, int>();
+        var errors = 0;
+        for (var run = 0; run < runs; run++)
+        {
+            try
+            {
+                var result = PlayOne(mode, difficulty, country, seed + run);
+                tally[result.Ending] = tally.GetValueOrDefault(result.Ending) + 1;
+                Console.WriteLine(
+                    $"{mode} {difficulty} {result.Country} seed {seed + run}: {result.Ending} on turn {result.Turn}, "
+                        + $"battles won {result.BattlesWon}, lost {result.BattlesLost}"
+                );
+            }
+            catch (Exception failure)
+            {
+                errors++;
+                Console.WriteLine($"{mode} {difficulty} {country} seed {seed + run}: error\n{failure}");
+            }
+        }
+        Console.WriteLine(
+            $"campaign: won {tally.GetValueOrDefault(Ending.Won)}, lost {tally.GetValueOrDefault(Ending.Lost)}, "
+                + $"unfinished {tally.GetValueOrDefault(Ending.Unfinished)}, errors {errors}"
+        );
+        return errors == 0 ? 0 : 1;
+    }
+
+    /// <param name="country">The player's country; without one, the largest.</param>
+    /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
+    /// <summary>How a campaign went.</summary>
+    public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
+
+    public static Result PlayOne(
+        GameMode mode,
+        GameDifficulty difficulty,
+        string country,
+        int seed,
+        int turns = MaxTurns
+    )
+    {
+        using var game = Driver.Game(seed);
+        var rebels = GameAssetsHandler.Assets.rebelsCountryData;
+        if (country.Length == 0 && UtilsClass.GetCampaign(mode) is { } campaign)
+        {
+            // The country that starts with the most land, the first of them in a tie.
+            var owners = GameAssetsHandler.Assets.allMaps[campaign.mapScene].owners;
+            country = campaign
+                .GetAllCountries()
+                .Where(other => other != rebels)
+                .MaxBy(other => owners.GetValueOrDefault(other)?.Length ?? 0)
+                ?.countryName
+                ?? "";
+        }
+        game.BeginCampaign(mode, country, difficulty);
+        var player = new CampaignPlayer(game, seed);
+        for (var turn = 0; turn < turns; turn++)
+        {
+            if (player.PlayTurn() is { } ending)
+                return new(ending, Record.turn, country, Record.battleWon, Record.battleLost);
+        }
+        return new(Ending.Unfinished, Record.turn, country, Record.battleWon, Record.battleLost);
+    }
+
+    /// <summary>Spends the turn's actions and ends it; the ending, when the campaign has one.</summary>
+    Ending? PlayTurn()
+    {
+        Gather();
+        var tried = new HashSet<string>();
+        while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
+        {
+            if (NextBattle(tried) is not { } battle)
+                break;
+            tried.Add(battle.key);
+            if (!Fight(battle.key, battle.defends))
+                continue;
+        }
+        if (Outcome() is { } ending)
+            return ending;
+        if (!CampaignManager.HasMaximumActionReached() && !HasEnemyInSight())
+            SeekWar();
+        _game.EndTurn();
+        _game.ReadNews();
+        return Outcome();
+    }
+
+    Ending? Outcome()
+    {
+        _game.ReadNews();
+        return Record.isCompleted ? Ending.Won
+            : Record.isLost ? Ending.Lost
+            : null;
+    }
+
+    /// <summary>The player's own land that would fall to an attack first, then the weakest enemy land that borders the player's.</summary>
+    static (string key, bool defends)? NextBattle(HashSet<string> tried)
+    {
+        var lands = TerritoriesHolder.GetTerritories();
+        var defended = lands.FirstOrDefault(land =>
+            land.GetOwner() == Player
+            && !tried.Contains(Key(land))
+            && MapBattle.On(land) is { } attack
+            && attack.ComparePower()
+        );
+        if (defended != null)
+            return (Key(defended), true);
+        var target = lands
+            .Where(land =>
+                land.GetOwner() != Player
+                && !land.HasBattleGoingOn()
+                && !tried.Contains(Key(land))
+                && land.GetVisibility() != Territory.Visibility.NotVisible
+                && Relation(land.GetOwner()) == Alignment.Enemy
+                && land.GetNeighbors().Exists(neighbour => neighbour.GetOwner() == Player)
+            )
+            .Where(land => OurPower() > Hope * TheirPower(land))
+            .OrderBy(land => !Rivals().Contains(land.GetOwner()))
+            .ThenBy(land => land.GetArmyHolder().CalculateArmyPower())
+            .FirstOrDefault();
+        return target == null ? null : (Key(target), false);
+    }
+
+    /// <summary>Starts the battle from the map's buttons and comes back with its result; false when it did not start.</summary>
+    bool Fight(string key, bool defends)
+    {
+        var land = Land(key);
+        _game.TapLand(land);
+        if (defends)
+            _game.TapLand(land);
+        if (TerritorySelectionManager.Instance.GetSelection() != land)
+            return false;
+        if (defends)
+        {
+            if (Driver.Reachable("map_join") is not { } join)
+                return false;
+            _game.Tap(join);
+        }
+        else
+            _game.Tap(The<TerritoryMapUI>().attackTerritoryButton);
+        var panel = The<CallForBattlePanelUI>();
+        if (!panel.IsRunning)
+            return false;
+        foreach (var list in new[] { panel.allies, panel.puppets })
+        {
+            if (list.callAllButton.Interactable && Driver.CanReach(list.callAllButton.Node))
+                _game.Tap(list.callAllButton);
+        }
+        _game.Tap(panel.attackButton);
+        if (CombatManager.territoryKey != key)
+            return false;
+        _game.ReturnFromBattle(won: WouldWin());
+        return true;
+    }
+
+    /// <summary>Takes soldiers from the garrisons of land that borders no enemy into the army, through the quick menu.</summary>
+    void Gather()
+    {
+        for (
+            var taken = 0;
+            taken < GatheredPerTurn && SoldiersManager.SoldiersCount < SoldiersManager.ArmyLimit;
+            taken++
+        )
+        {
+            var safe = TerritoriesHolder
+                .GetTerritories()
+                .FirstOrDefault(land =>
+                    land.GetOwner() == Player
+                    && land.GetArmyHolder().GetSoldierCount() > 0
+                    && !land.HasBattleGoingOn()
+                    && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
+                );
+            if (safe == null)
+                break;
+            _game.TapLand(safe);
+            _game.TapLand(safe);
+            if (Driver.Reachable("map_take") is not { } take)
+                break;
+            _game.Tap(take);
+            var list = The<SoldierPutTakeUI>();
+            if (list.soldierBoxSpawnParent.FindInChildren<SoldierUI>() is not { } first)
+                break;
+            _game.ScrollTo(first.Node);
+            _game.Tap(first);
+        }
+        if (The<SoldierPutTakeUI>().soldiersPanelGameObject.IsActiveInScene)
+            _game.Tap(The<SoldierPutTakeUI>().closeButton);
+    }
+
+    /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
+    static List<CountryballData> Rivals()
+    {
+        var campaign = CampaignManager.Instance.CampaignData;
+        return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
+            : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
+            : campaign.group2Countries.Count > 0 ? campaign.group2Countries
+            : campaign.GetAllCountries();
+    }
+
+    // What a person can judge from the panels before an attack: the army and the player against the owner and the
+    // garrison.
+    static float OurPower() =>
+        (GameManager.Instance.PlayerToFighter()?.CalculatePower() ?? 0)
+        + SoldiersManager.soldiersList.Sum(soldier => soldier.CalculatePower());
+
+    static float TheirPower(Territory land) =>
+        (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
+        + land.GetArmyHolder().CalculateArmyPower();
+
+    bool WouldWin()
+    {
+        var (allies, enemies) = CampaignMoves.HandedOverTeams();
+        var ours = allies.Sum(fighter => fighter.CalculatePower());
+        var theirs = enemies.Sum(fighter => fighter.CalculatePower());
+        return ours * (1 + Luck * (2 * (float)_luck.NextDouble() - 1)) > theirs;
+    }
+
+    /// <summary>Whether it is at war with a rival in sight, or, when no rival is left in sight, with anyone.</summary>
+    static bool HasEnemyInSight()
+    {
+        var inSight = TerritoriesHolder
+            .GetTerritories()
+            .Where(land => land.GetVisibility() != Territory.Visibility.NotVisible)
+            .Select(land => land.GetOwner())
+            .Distinct()
+            .ToList();
+        var rivals = inSight.Intersect(Rivals()).ToList();
+        return (rivals.Count > 0 ? rivals : inSight).Exists(owner => Relation(owner) == Alignment.Enemy);
+    }
+
+    /// <summary>Declares war, through the diplomacy page, on a neutral neighbour: a rival first, the weakest first.</summary>
+    void SeekWar()
+    {
+        var countries = CampaignManager.Instance.countriesHolder;
+        var neighbour = TerritoriesHolder
+            .GetTerritories()
+            .Where(land => land.GetOwner() == Player)
+            .SelectMany(land => land.GetNeighbors())
+            .Select(land => land.GetOwner())
+            .Distinct()
+            .Where(owner => owner != Player && countries.IsAliveOnMap(owner) && Relation(owner) == Alignment.Neutral)
+            .OrderBy(owner => !Rivals().Contains(owner))
+            .ThenBy(owner => countries.GetCountryMap(owner)?.CalculatePower())
+            .FirstOrDefault();
+        if (neighbour == null || Driver.Reachable("Diplomacy Tab") == null)
+            return;
+        var page = _game.PickForDiplomacy(neighbour.countryName);
+        _game.Tap(page.declareWarButton);
+        _game.Answer();
+        _game.ReadNews();
+        _game.Tap("Close");
+    }
+
+    static Alignment Relation(CountryballData country) => AlignmentManager.Instance.GetAlignment(Player, country);
+
+    static string Key(Territory land) => land.territoryData.territoryKey;
+}

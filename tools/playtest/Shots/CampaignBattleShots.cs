@@ -1,0 +1,40 @@
+using Orvik.Control;
+using Orvik.Map;
+using static Orvik.Playtest.CampaignMoves;
+
+namespace Orvik.Playtest;
+
+/// <summary>The map on the way back from the player's battles: a capture, a defence to join, and a surrender.</summary>
+sealed class CampaignBattleShots : IShots
+{
+    public void Take(Album album)
+    {
+        if (!album.Wants("CampaignMapScene"))
+            return;
+        using (var game = album.Game().BeginCampaign(GameMode.Campaign1914, "France"))
+        {
+            MapBattle.Create(Nation("German Empire"), Land("nancy"));
+            game.TapLand(Land("nancy"));
+            game.TapLand(Land("nancy"));
+            Snap(album, game, "join");
+
+            game.AttackFromPanel(Land("strasbourg"));
+            game.ReturnFromBattle(won: true);
+            game.ReadNews();
+            game.TapLand(Land("strasbourg"));
+            Snap(album, game, "captured");
+        }
+
+        using var offered = SurrenderOffered(seed => album.Game(seed));
+        Snap(album, offered, "surrender");
+        offered.Answer();
+        Snap(album, offered, "new-puppet");
+        offered.ReadNews();
+    }
+
+    static void Snap(Album album, Driver game, string name)
+    {
+        game.Wait(0.6f);
+        album.Snap(game, $"CampaignMapScene-{name}");
+    }
+}
