@@ -68,7 +68,7 @@ public class MenusCollectionTests
         game.Tap(austria.upgradesButton);
         CountrycoinManager.Instance.AddCrown(-81);
         Buy(game, BaseUpgradeBoxUI.Type.Attack);
-        Assert.Contains("Not enough countrycoins!", game.Texts);
+        Assert.Contains(LocalizationManager.GetLongText("cant_afford"), game.Texts);
         Assert.True(Upgrader.upgradePromptPanelGameObject.Active);
         game.Tap("upgrade_cancel");
 

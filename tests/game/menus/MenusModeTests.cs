@@ -25,10 +25,13 @@ public class MenusModeTests
         game.Tap("difficulty_play");
         if (mode is GameMode.CustomBattleFrancoPrussian or GameMode.CustomBattleSecondBalkanWar)
         {
-            // The battle scene answers "yes"; a preset battle takes no save slot.
-            game.Find("yes");
             var country = GameManager.Instance.GetPlayer().countryName;
+            game.Find("yes");
             Assert.Contains(game.Texts, text => text.Contains(country));
+            game.Tap("yes");
+            game.WaitForScene(GameScene.CombatScene);
+            Assert.True(GameManager.Instance.IsPlayerInBattle);
+            // A preset battle takes no save slot.
             Assert.Equal(0, CampaignFileSaver.GetAvailableSlotIndex());
             return;
         }
