@@ -7,7 +7,7 @@ namespace Orvik.Tests.Menus;
 public class MenusJourneyTests
 {
     [Fact]
-    public void A_newcomer_chooses_a_country_plays_a_campaign_saves_and_loads_it_again_by_presses_alone()
+    public void A_newcomer_chooses_a_country_fights_a_battle_of_a_campaign_saves_and_loads_it_again_by_presses_alone()
     {
         using var game = Driver.Game(isFirstStart: true);
         game.Tap("France");
@@ -21,6 +21,13 @@ public class MenusJourneyTests
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Release();
+        // The country chosen first, brought to the middle of the carousel.
+        for (var swipes = 0; CharacterSelectionManager.Instance.SelectedCharacter?.countryName != "France"; swipes++)
+        {
+            Assert.True(swipes < 30);
+            game.Drag(new(700, 500), new(1100, 500), frames: 20);
+            game.Wait(0.4f);
+        }
         game.Tap("select_country");
         game.Tap("difficulty_play");
         game.WaitUntil(() => CampaignManager.IsOnMap);
@@ -28,6 +35,18 @@ public class MenusJourneyTests
         var player = GameManager.Instance.GetPlayer().countryName;
         for (var page = 0; page < 6; page++)
             game.Tap("tutorial_next");
+
+        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
+        game.Tap(Scenes.Find<UI.BattlePreviewUI>()!.fightButton);
+        game.WaitForScene(GameScene.CombatScene);
+        for (var page = 0; page < 4; page++)
+            game.Tap("tutorial_next");
+        game.WaitForDie();
+        game.RollDie();
+        game.PlayToEnd();
+        game.Tap("continue");
+        game.WaitForMap();
+        Assert.Equal(1, CampaignManager.gameSaveData.actionAmount);
 
         game.Tap("Options Tab");
         game.Tap("map_save_exit");

@@ -38,6 +38,15 @@ sealed class MenuShots : IShots
         game.Tap("HistoryLoreTabButton");
         album.Snap(game, "Menu-selection-history");
         Locked(album, game);
+        for (
+            var swipes = 0;
+            CharacterSelectionManager.Instance.SelectedCharacter?.countryName != "France" && swipes < 30;
+            swipes++
+        )
+        {
+            game.Drag(new(700, 500), new(1100, 500), frames: 20);
+            game.Wait(0.4f);
+        }
         game.Tap("select_country");
         game.Wait(0.4f);
         album.Snap(game, "Menu-difficulty");
@@ -46,6 +55,20 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CampaignMapScene);
         game.Wait(1);
         album.Snap(game, "Menu-map-tutorial");
+        for (var page = 0; page < 6; page++)
+            game.Tap("tutorial_next");
+        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
+        game.Tap(Scenes.Find<BattlePreviewUI>()!.fightButton);
+        game.WaitForScene(GameScene.CombatScene);
+        game.Wait(1.2f);
+        album.Snap(game, "Menu-battle-tutorial");
+        for (var page = 0; page < 4; page++)
+            game.Tap("tutorial_next");
+        game.WaitForDie();
+        game.RollDie();
+        game.PlayToEnd();
+        game.Tap("continue");
+        game.WaitForMap();
         LoadScreen(album, game);
         Collection(album, game);
     }
