@@ -22,12 +22,7 @@ public class MenusJourneyTests
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Release();
         // The country chosen first, brought to the middle of the carousel.
-        for (var swipes = 0; CharacterSelectionManager.Instance.SelectedCharacter?.countryName != "France"; swipes++)
-        {
-            Assert.True(swipes < 30);
-            game.Drag(new(700, 500), new(1100, 500), frames: 20);
-            game.Wait(0.4f);
-        }
+        game.SwipeTo("France");
         game.Tap("select_country");
         game.Tap("difficulty_play");
         game.WaitUntil(() => CampaignManager.IsOnMap);
@@ -36,16 +31,7 @@ public class MenusJourneyTests
         for (var page = 0; page < 6; page++)
             game.Tap("tutorial_next");
 
-        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
-        game.Tap(Scenes.Find<UI.BattlePreviewUI>()!.fightButton);
-        game.WaitForScene(GameScene.CombatScene);
-        for (var page = 0; page < 4; page++)
-            game.Tap("tutorial_next");
-        game.WaitForDie();
-        game.RollDie();
-        game.PlayToEnd();
-        game.Tap("continue");
-        game.WaitForMap();
+        game.FightForStrasbourg();
         Assert.Equal(1, CampaignManager.gameSaveData.actionAmount);
 
         game.Tap("Options Tab");

@@ -38,15 +38,7 @@ sealed class MenuShots : IShots
         game.Tap("HistoryLoreTabButton");
         album.Snap(game, "Menu-selection-history");
         Locked(album, game);
-        for (
-            var swipes = 0;
-            CharacterSelectionManager.Instance.SelectedCharacter?.countryName != "France" && swipes < 30;
-            swipes++
-        )
-        {
-            game.Drag(new(700, 500), new(1100, 500), frames: 20);
-            game.Wait(0.4f);
-        }
+        game.SwipeTo("France");
         game.Tap("select_country");
         game.Wait(0.4f);
         album.Snap(game, "Menu-difficulty");
@@ -57,18 +49,7 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-map-tutorial");
         for (var page = 0; page < 6; page++)
             game.Tap("tutorial_next");
-        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
-        game.Tap(Scenes.Find<BattlePreviewUI>()!.fightButton);
-        game.WaitForScene(GameScene.CombatScene);
-        game.Wait(1.2f);
-        album.Snap(game, "Menu-battle-tutorial");
-        for (var page = 0; page < 4; page++)
-            game.Tap("tutorial_next");
-        game.WaitForDie();
-        game.RollDie();
-        game.PlayToEnd();
-        game.Tap("continue");
-        game.WaitForMap();
+        game.FightForStrasbourg(() => album.Snap(game, "Menu-battle-tutorial"));
         LoadScreen(album, game);
         Collection(album, game);
     }
@@ -96,17 +77,11 @@ sealed class MenuShots : IShots
         game.Wait(0.4f);
     }
 
-    static void OpenMenu(Driver game)
-    {
-        game.Tap("menu_start");
-        game.Wait(1);
-    }
-
     static void Collection(Album album, Driver game)
     {
         foreach (var name in new[] { "Kingdom of Serbia", "Montenegro", "Crete", "Albania" })
             Save.CountryPool.RemoveCountry(Save.CountryPool.Type.New, UtilsClass.GetCountryByName(name)!);
-        OpenMenu(game);
+        game.OpenMenu();
         game.Tap("menu_collection");
         game.Wait(0.8f);
         album.Snap(game, "Menu-collection");
@@ -135,7 +110,7 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-reveal");
         game.Tap("reveal_ok");
         game.Tap("collection_back");
-        OpenMenu(game);
+        game.OpenMenu();
         var from = Driver.PixelOf(game.Find("menu_load"));
         game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
@@ -172,7 +147,7 @@ sealed class MenuShots : IShots
         File.WriteAllText(Save.CampaignFileSaver.GetPath(2), "{");
         ProgressSceneLoader.Load(GameScene._MainMenuScene);
         game.WaitForScene(GameScene._MainMenuScene);
-        OpenMenu(game);
+        game.OpenMenu();
         game.Tap("menu_load");
         game.Wait(0.6f);
         game.Tap("Slot");
