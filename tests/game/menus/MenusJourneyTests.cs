@@ -20,7 +20,6 @@ public class MenusJourneyTests
         game.Tap("Campaign1914");
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
-        game.Release();
         // The country chosen first, brought to the middle of the carousel.
         game.SwipeTo("France");
         game.Tap("select_country");

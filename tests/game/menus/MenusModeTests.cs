@@ -20,7 +20,6 @@ public class MenusModeTests
         game.Tap(mode.ToString());
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
-        game.Release();
         game.Tap("select_country");
         game.Tap("difficulty_play");
         if (mode is GameMode.CustomBattleFrancoPrussian or GameMode.CustomBattleSecondBalkanWar)
@@ -50,7 +49,6 @@ public class MenusModeTests
         game.Tap(nameof(GameMode.ConquestClassic));
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
-        game.Release();
         game.Tap("select_country");
         game.Tap("NIGHTMARE");
         game.Tap("HARD");

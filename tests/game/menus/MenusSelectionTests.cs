@@ -22,7 +22,6 @@ public class MenusSelectionTests
         game.Tap("Campaign1914");
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
-        game.Release();
         game.Wait(0.3f);
         return game;
     }
@@ -92,6 +91,29 @@ public class MenusSelectionTests
         Assert.Equal(0, CountrycoinManager.Instance.Coin);
         Assert.True(GameManager.Instance.GetCountryPool().IsUnlocked(Nation("France")));
         Assert.Null(Selection.Figures.Single(figure => figure.Name == "France").FindChild("Figure/Lock"));
+    }
+
+    [Fact]
+    public void The_swipe_hint_shows_on_the_first_visit_only_and_goes_at_the_first_release()
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap("Campaign1914");
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        Assert.NotNull(Scenes.Find<SwipeToSelectCanvas>());
+        game.Tap(new Vector2(800, 120));
+        Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
+
+        game.Tap("selection_back");
+        game.WaitForScene(GameScene._MainMenuScene);
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap("Campaign1914");
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
     }
 
     [Fact]

@@ -29,7 +29,6 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Wait(0.6f);
         album.Snap(game, "Menu-selection");
-        game.Release();
         game.Tap("CardsTabButton");
         game.Wait(0.3f);
         album.Snap(game, "Menu-selection-cards");

@@ -278,7 +278,7 @@ static class CharacterSelectionScreen
                         Ui.Title(Texts.Otherss("swipe_to_select"), 24).Stretched(16, 8, 16, 56),
                         hand
                     )
-                    .Pinned(Anchor.Bottom, 180, 30)
+                    .Pinned(Anchor.Bottom, 80, 30)
             )
             .With(new SwipeToSelectCanvas());
     }
