@@ -1,3 +1,4 @@
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map.Campaign;
 using Orvik.Save;
@@ -15,11 +16,7 @@ public class MenusJourneyTests
         Assert.Equal(1, Prefs.GetInt("CountrySelectedFirstTime"));
         game.Tap("ok");
 
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap("Campaign1914");
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(GameMode.Campaign1914);
         // The country chosen first, brought to the middle of the carousel.
         game.SwipeTo("France");
         game.Tap("select_country");

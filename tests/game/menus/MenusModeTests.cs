@@ -15,11 +15,7 @@ public class MenusModeTests
     public void Every_mode_starts_from_the_menu(GameMode mode)
     {
         using var game = Driver.Game();
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap(mode.ToString());
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(mode);
         game.Tap("select_country");
         game.Tap("difficulty_play");
         if (mode is GameMode.CustomBattleFrancoPrussian or GameMode.CustomBattleSecondBalkanWar)
@@ -44,11 +40,7 @@ public class MenusModeTests
     public void The_difficulty_chosen_last_is_the_one_played()
     {
         using var game = Driver.Game();
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap(nameof(GameMode.ConquestClassic));
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(GameMode.ConquestClassic);
         game.Tap("select_country");
         game.Tap("NIGHTMARE");
         game.Tap("HARD");

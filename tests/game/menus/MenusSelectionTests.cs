@@ -17,11 +17,7 @@ public class MenusSelectionTests
     static Driver Choice(Action? prepare = null)
     {
         var game = Driver.Game(prepare: prepare);
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap("Campaign1914");
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(GameMode.Campaign1914);
         game.Wait(0.3f);
         return game;
     }
@@ -97,22 +93,14 @@ public class MenusSelectionTests
     public void The_swipe_hint_shows_on_the_first_visit_only_and_goes_at_the_first_release()
     {
         using var game = Driver.Game();
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap("Campaign1914");
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(GameMode.Campaign1914);
         Assert.NotNull(Scenes.Find<SwipeToSelectCanvas>());
         game.Tap(new Vector2(800, 120));
         Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
 
         game.Tap("selection_back");
         game.WaitForScene(GameScene._MainMenuScene);
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap("Campaign1914");
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(GameMode.Campaign1914);
         Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
     }
 

@@ -9,6 +9,16 @@ public static class MenuMoves
     /// <summary>Presses start on the title screen.</summary>
     public static void OpenMenu(this Driver game) => game.Tap("menu_start");
 
+    /// <summary>From the title screen, through the mode screen to the country choice of a mode.</summary>
+    public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
+    {
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(mode.ToString());
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+    }
+
     /// <summary>Swipes the carousel of the country choice until a country stands in its middle.</summary>
     public static void SwipeTo(this Driver game, string country)
     {
