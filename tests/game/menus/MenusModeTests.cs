@@ -49,4 +49,27 @@ public class MenusModeTests
         Assert.Equal(GameDifficulty.Hard, CampaignManager.gameSaveData.gameDifficulty);
         Assert.Equal(4, CampaignManager.ActionMax);
     }
+
+    [Fact]
+    public void A_mode_without_a_country_in_the_collection_explains_itself_and_stays_on_the_mode_screen()
+    {
+        using var game = Driver.Game();
+        var countries = Utils.UtilsClass.GetCampaign(GameMode.Campaign1861)!.GetAllCountries();
+        foreach (var country in countries.Skip(1))
+            CountryPool.RemoveCountry(CountryPool.Type.New, country);
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(nameof(GameMode.Campaign1861));
+        var icons = Scenes.FindByName("Countries")!.Children.Where(icon => icon.Active).ToList();
+        Assert.Equal(countries.Count, icons.Count);
+        Assert.Equal(Color.White, icons[0].Get<Image>().Color);
+        Assert.All(icons.Skip(1), icon => Assert.Equal(new Color(1, 0, 0, 1), icon.Get<Image>().Color));
+
+        CountryPool.RemoveCountry(CountryPool.Type.New, countries[0]);
+        game.Tap("modes_select");
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetLongText("no_available_country"), game.Texts);
+        Assert.True(Scenes.IsLoaded(nameof(GameScene.GameModesUIScene)));
+        Assert.False(Scenes.IsLoaded(nameof(GameScene.CharacterSelectionScene)));
+    }
 }
