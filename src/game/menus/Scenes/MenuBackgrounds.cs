@@ -108,7 +108,7 @@ static class MenuBackgrounds
             SortingOrder = 30,
         };
         return new Node("Smith")
-            .At(9.5f, GroundY - 0.6f)
+            .At(9.5f, GroundY - 0.2f)
             .Scaled(0.7f)
             .With(
                 new CountryballSpawner(),
