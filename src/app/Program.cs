@@ -21,6 +21,7 @@ try
     using var speaker = new Speaker(host.Mixer);
     // Faulty content ends the program here, with its list of mistakes, and not in the middle of a scene.
     _ = Orvik.Utils.GameAssetsHandler.Assets;
+    _ = Orvik.Services.ServicesConfig.Current;
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     GameApp.Start();

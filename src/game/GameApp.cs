@@ -31,6 +31,7 @@ public static class GameApp
 
     static void SpawnPersistentObjects()
     {
+        Scenes.Spawn(Services.ServiceObjects.Build());
         Scenes.Spawn(new Node("Game Manager").With(new GameManager()));
         Scenes.Spawn(new Node("Collection Saver").With(new CharacterSaveLoadPersistent()));
         Scenes.Spawn(LoadingScreen.Build());

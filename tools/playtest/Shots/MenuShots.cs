@@ -89,6 +89,8 @@ sealed class MenuShots : IShots
         game.Wait(0.3f);
         album.Snap(game, "Menu-collection-hidden");
         game.Tap("collection_hint");
+        // The first request for an ad asks for consent; without it there is no ad, and the hint is opened by hand.
+        game.Tap("consent_refuse");
         Scenes.Find<BaseStatUpgraderUI>()!.OpenHintPanel();
         game.Wait(0.4f);
         album.Snap(game, "Menu-collection-hint");

@@ -57,17 +57,17 @@ public sealed class MainMenuPlatformBasedHandlerUI : Component
     }
 }
 
-/// <summary>The pages that the menu opens in the system's browser. An empty address is not configured.</summary>
+/// <summary>The pages that the menu opens in the system's browser, from the services' file. An empty address is not configured.</summary>
 public static class Links
 {
-    public const string AppId = "org.orvik.game";
-    public static string StorePage => "market://details?id=" + AppId;
-    public static string VideoChannel => "";
-    public static string CommunityServer => "";
-    public static string SocialPage1 => "";
-    public static string SocialPage2 => "";
+    public static string AppId => Services.ServicesConfig.Current.appId;
+    public static string StorePage => Services.WebLinks.StorePage;
+    public static string VideoChannel => Services.WebLinks.VideoChannel;
+    public static string CommunityServer => Services.WebLinks.CommunityServer;
+    public static string SocialPage1 => Services.WebLinks.SocialPage1;
+    public static string SocialPage2 => Services.WebLinks.SocialPage2;
 
-    /// <summary>The last address asked for. The desktop build has no browser to hand it to yet.</summary>
+    /// <summary>The last address handed to the browser.</summary>
     public static string? LastOpened
     {
         get => Host.Current.State<Opened>().Address;
@@ -76,10 +76,8 @@ public static class Links
 
     public static void Open(string address)
     {
-        if (address.Length == 0)
-            return;
-        LastOpened = address;
-        Log.Info("Opening " + address);
+        if (Services.WebLinks.Open(address))
+            LastOpened = address;
     }
 
     sealed class Opened

@@ -1,0 +1,64 @@
+using Orvik.Combat;
+using Orvik.Data;
+using Orvik.Playtest;
+
+namespace Orvik.Tests.Battle;
+
+/// <summary>What the camera shows of a line-up, and what lies behind it.</summary>
+public sealed class BattleViewTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 6)]
+    [InlineData(13, 7)]
+    [InlineData(25, 25)]
+    public void The_opening_view_holds_every_fighter_between_the_top_bar_and_the_hand(int allies, int enemies)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(allies, enemies, withPlayer: false);
+        game.RollDie();
+        var height = Display.Current.Size.Y;
+        var manager = CombatManager.Instance;
+        foreach (var fighter in manager.Allies.Concat(manager.Enemies))
+        {
+            var feet = Driver.PixelOf(fighter.Node.Position.XY);
+            var head = Driver.PixelOf(fighter.Node.Position.XY + new Vector2(0, 2 * 1.7f));
+            Assert.InRange(feet.X, 0, Display.Current.Size.X);
+            // Pixels grow downward: the head stays below the top bar, the feet above the hand.
+            Assert.True(head.Y > height * BattleFraming.TopBar, $"{fighter.Node} is under the top bar");
+            Assert.True(feet.Y < height * (1 - BattleFraming.BottomBar), $"{fighter.Node} is behind the hand");
+        }
+    }
+
+    [Theory]
+    [InlineData(TerritoryData.BackgroundType.Grass1)]
+    [InlineData(TerritoryData.BackgroundType.Snow3_Night)]
+    public void The_field_covers_the_view_at_every_zoom_and_wherever_the_camera_goes(TerritoryData.BackgroundType field)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(7, 7, withPlayer: false, field: field);
+        game.RollDie();
+        var control = Scenes.Find<CombatCameraControl>()!;
+        var camera = control.freeCamera;
+        var backdrop = Scenes.Find<BattleBackdrop>()!;
+        foreach (var size in new[] { control.swipe.minZoom, camera.Size, control.swipe.maxZoom })
+        {
+            foreach (var at in new[] { Vector2.Zero, new Vector2(-30, 12), new Vector2(25, -20) })
+            {
+                camera.Size = size;
+                camera.Node.Position = new(at, camera.Node.Position.Z);
+                game.Step(2);
+                var half = backdrop.picture.Sprite!.Size * backdrop.Node.LocalScale.X / 2;
+                var picture = new Bounds(backdrop.Node.Position.XY - half, backdrop.Node.Position.XY + half);
+                var view = camera.View;
+                Assert.True(
+                    picture.Min.X <= view.Min.X
+                        && picture.Min.Y <= view.Min.Y
+                        && picture.Max.X >= view.Max.X
+                        && picture.Max.Y >= view.Max.Y,
+                    $"At size {size} and {at} the field {picture} leaves part of {view} bare"
+                );
+            }
+        }
+    }
+}
