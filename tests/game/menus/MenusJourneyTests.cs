@@ -1,3 +1,4 @@
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map.Campaign;
 using Orvik.Save;
@@ -7,7 +8,7 @@ namespace Orvik.Tests.Menus;
 public class MenusJourneyTests
 {
     [Fact]
-    public void A_newcomer_chooses_a_country_plays_a_campaign_saves_and_loads_it_again_by_presses_alone()
+    public void A_newcomer_chooses_a_country_fights_a_battle_of_a_campaign_saves_and_loads_it_again_by_presses_alone()
     {
         using var game = Driver.Game(isFirstStart: true);
         game.Tap("France");
@@ -15,12 +16,9 @@ public class MenusJourneyTests
         Assert.Equal(1, Prefs.GetInt("CountrySelectedFirstTime"));
         game.Tap("ok");
 
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Tap("Campaign1914");
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
-        game.Release();
+        game.OpenCountryChoice(GameMode.Campaign1914);
+        // The country chosen first, brought to the middle of the carousel.
+        game.SwipeTo("France");
         game.Tap("select_country");
         game.Tap("difficulty_play");
         game.WaitUntil(() => CampaignManager.IsOnMap);
@@ -28,6 +26,9 @@ public class MenusJourneyTests
         var player = GameManager.Instance.GetPlayer().countryName;
         for (var page = 0; page < 6; page++)
             game.Tap("tutorial_next");
+
+        game.FightForStrasbourg();
+        Assert.Equal(1, CampaignManager.gameSaveData.actionAmount);
 
         game.Tap("Options Tab");
         game.Tap("map_save_exit");
@@ -41,5 +42,8 @@ public class MenusJourneyTests
         game.Tap("load_continue");
         game.WaitUntil(() => CampaignManager.IsOnMap);
         Assert.Equal(player, GameManager.Instance.GetPlayer().countryName);
+        // The map taught itself once, on the first arrival.
+        game.Wait(1);
+        Assert.Null(Scenes.Find<Tutorial.GameTutorialUI>());
     }
 }

@@ -29,7 +29,6 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Wait(0.6f);
         album.Snap(game, "Menu-selection");
-        game.Release();
         game.Tap("CardsTabButton");
         game.Wait(0.3f);
         album.Snap(game, "Menu-selection-cards");
@@ -37,6 +36,8 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-selection-strategy");
         game.Tap("HistoryLoreTabButton");
         album.Snap(game, "Menu-selection-history");
+        Locked(album, game);
+        game.SwipeTo("France");
         game.Tap("select_country");
         game.Wait(0.4f);
         album.Snap(game, "Menu-difficulty");
@@ -45,26 +46,46 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CampaignMapScene);
         game.Wait(1);
         album.Snap(game, "Menu-map-tutorial");
+        for (var page = 0; page < 6; page++)
+            game.Tap("tutorial_next");
+        game.FightForStrasbourg(() => album.Snap(game, "Menu-battle-tutorial"));
         LoadScreen(album, game);
         Collection(album, game);
     }
 
-    static void OpenMenu(Driver game)
+    /// <summary>The middle country taken out of the unlocked ones, and its neighbour out of the collection.</summary>
+    static void Locked(Album album, Driver game)
     {
-        game.Tap("menu_start");
-        game.Wait(1);
+        var selection = CharacterSelectionManager.Instance;
+        var country = selection.SelectedCharacter!;
+        Save.CountryPool.RemoveCountry(Save.CountryPool.Type.Unlocked, country);
+        Save.CountryPool.AddCountrySilent(Save.CountryPool.Type.Finished, UtilsClass.GetCountryByName("France")!);
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. UtilsClass.GetCampaign(selection.GameMode)!.GetAllCountries()],
+            selection.GameMode
+        );
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Wait(0.6f);
+        album.Snap(game, "Menu-selection-locked");
+        Save.CountryPool.AddCountrySilent(Save.CountryPool.Type.Unlocked, country);
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. UtilsClass.GetCampaign(selection.GameMode)!.GetAllCountries()],
+            selection.GameMode
+        );
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.Wait(0.4f);
     }
 
     static void Collection(Album album, Driver game)
     {
         foreach (var name in new[] { "Kingdom of Serbia", "Montenegro", "Crete", "Albania" })
             Save.CountryPool.RemoveCountry(Save.CountryPool.Type.New, UtilsClass.GetCountryByName(name)!);
-        OpenMenu(game);
+        game.OpenMenu();
         game.Tap("menu_collection");
         game.Wait(0.8f);
         album.Snap(game, "Menu-collection");
         var slider = Scenes.Find<Core.CollectionsManager>()!.slider;
-        slider.Value = 1;
+        slider.Value = slider.Max;
         game.Wait(0.3f);
         album.Snap(game, "Menu-collection-hidden");
         game.Tap("collection_hint");
@@ -90,7 +111,7 @@ sealed class MenuShots : IShots
         album.Snap(game, "Menu-reveal");
         game.Tap("reveal_ok");
         game.Tap("collection_back");
-        OpenMenu(game);
+        game.OpenMenu();
         var from = Driver.PixelOf(game.Find("menu_load"));
         game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
@@ -101,6 +122,17 @@ sealed class MenuShots : IShots
         game.Tap("help_next");
         game.Tap("help_next");
         album.Snap(game, "Menu-help-3");
+
+        Scenes.Load(Menus.CinematicTestScene.Name);
+        game.Wait(3);
+        album.Snap(game, "Menu-cinematic");
+
+        foreach (var background in Enum.GetValues<LiveBackgroundScene>())
+        {
+            Scenes.Load(background.ToString());
+            game.Wait(2.5f);
+            album.Snap(game, $"Menu-background-{background}");
+        }
 
         using var first = album.Game(isFirstStart: true);
         first.Wait(0.5f);
@@ -116,7 +148,7 @@ sealed class MenuShots : IShots
         File.WriteAllText(Save.CampaignFileSaver.GetPath(2), "{");
         ProgressSceneLoader.Load(GameScene._MainMenuScene);
         game.WaitForScene(GameScene._MainMenuScene);
-        OpenMenu(game);
+        game.OpenMenu();
         game.Tap("menu_load");
         game.Wait(0.6f);
         game.Tap("Slot");

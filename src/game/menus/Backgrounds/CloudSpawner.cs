@@ -12,6 +12,9 @@ public sealed class CloudSpawner : Component
     public Vector3[] instantSpawnTransforms { get; init; } = [];
     public Vector3[] cloudTimeSpawnTransforms { get; init; } = [];
     public int spawnAmountMax { get; init; }
+
+    /// <summary>Night skies have darker clouds.</summary>
+    public Color cloudColor { get; init; } = Color.White;
     public int spawnAmount { get; private set; }
     public float speed { get; private set; }
     public List<Node> spawnedCloudsList { get; } = [];

@@ -18,10 +18,14 @@ public sealed class RevealCanvas : Component
     public required Label countryNameTextMesh { get; init; }
     public required Label rarityTextMesh { get; init; }
 
+    /// <summary>Laid over the body in the figure's own proportions, so that the ball beams at its reveal.</summary>
+    public Image? countryEyesImage { get; init; }
+
     public void SetCountryAndShow(CountryballData country, Action? customAction)
     {
         flagImage.FillAmount = 0;
         countryBodyImage.Sprite = country.countryBodySprite;
+        Dress(countryEyesImage, country.vehicle == null ? Sprite.Load("eyes/happy") : null);
         var c = country.countryColor;
         canvasImage.Color = Toward(c, 0.3f).WithAlpha(0.7f);
         rotatingImage.Get<Image>().Color = Toward(c, 0.5f).WithAlpha(0.7f);
@@ -52,6 +56,18 @@ public sealed class RevealCanvas : Component
     {
         rotatingImage.Rotation += RaysPerSecond * Time.Delta;
         flagImage.FillAmount = Math.Min(1, flagImage.FillAmount + Time.Delta);
+    }
+
+    void Dress(Image? part, Sprite? sprite)
+    {
+        if (part == null)
+            return;
+        part.Node.Active = sprite != null;
+        if (sprite == null || countryBodyImage.Sprite is not { } body)
+            return;
+        part.Sprite = sprite;
+        var scale = countryBodyImage.Node.Size.X / body.Size.X;
+        part.Node.Sized(sprite.Size.X * scale, sprite.Size.Y * scale);
     }
 
     static Color Toward(Color c, float share) => Color.Lerp(c, Color.White, share);

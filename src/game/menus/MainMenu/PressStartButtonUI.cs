@@ -36,6 +36,8 @@ public sealed class PressStartButtonUI : Component
         if (_isPressed)
             return;
         _isPressed = true;
+        // Its pulse would otherwise keep it on screen, where it takes the presses meant for the menu.
+        Tween.CancelAll(Node);
         Tween.Scale(Node, Vector3.Zero, 0.2f).Eased(Ease.OutBack);
         foreach (var (item, position) in _rectTransformPositionDictionary)
             Tween.MoveLocal(item, position, UtilsClass.RandomFloat(0.2f, 0.8f)).Eased(Ease.OutQuart);

@@ -11,7 +11,7 @@ static class CharacterSelectionScreen
     // The front of the V stands right of the middle of the screen, near its bottom.
     static readonly Vector2 CameraAt = new(-3.6f, 4.3f);
 
-    static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "autumn"];
+    static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "desert-2"];
 
     static readonly Color[] RarityPanels =
     [
@@ -278,7 +278,7 @@ static class CharacterSelectionScreen
                         Ui.Title(Texts.Otherss("swipe_to_select"), 24).Stretched(16, 8, 16, 56),
                         hand
                     )
-                    .Pinned(Anchor.Bottom, 180, 30)
+                    .Pinned(Anchor.Bottom, 80, 30)
             )
             .With(new SwipeToSelectCanvas());
     }

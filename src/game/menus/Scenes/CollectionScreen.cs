@@ -47,7 +47,7 @@ static class CollectionScreen
                 )
                 .Pinned(Anchor.Top, 0, -26),
             Ui.Group("View", row).Stretched(0, 150, 0, 110).With(new ClipArea()),
-            Ui.Slider("Scroll", 0, 1, out var slider, 900).Pinned(Anchor.Bottom, 0, 40),
+            Ui.Slider("Scroll", 0, SliderEnd(), out var slider, 900).Pinned(Anchor.Bottom, 0, 40),
             upgrades
         );
         return
@@ -68,6 +68,13 @@ static class CollectionScreen
                 }
             ),
         ];
+    }
+
+    /// <summary>The slider ends where the last entry stands in the middle of the view.</summary>
+    static float SliderEnd()
+    {
+        var playable = Utils.GameAssetsHandler.Assets.allCountryballsData.list.Count(country => !country.notPlayable);
+        return Math.Max(0, ((playable - 1) * CollectionsManager.Pitch - 20) / 760);
     }
 
     static Node Entry(BaseStatUpgraderUI upgrader)

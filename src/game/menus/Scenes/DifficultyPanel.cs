@@ -20,7 +20,19 @@ static class DifficultyPanel
         for (var i = 0; i < Levels.Length; i++)
         {
             var (word, _, iconName, tone) = Levels[i];
-            row.Add(Ui.Button(Texts.Gameplay(word), tone, out buttons[i], iconName).Sized(190, 62));
+            var button = Ui.Button(Texts.Gameplay(word), tone, out buttons[i], iconName).Sized(190, 62);
+            var frame = Ui.Group("Chosen")
+                .Stretched(-6)
+                .With(
+                    new RoundedBox
+                    {
+                        Fill = Color.Clear,
+                        Outline = Palette.Gold,
+                        OutlineWidth = 6,
+                        Radius = 20,
+                    }
+                );
+            row.Add(button.Add(frame.With(new ChosenMark { button = buttons[i] })));
         }
         var dialog = Ui.Dialog(
             Texts.Otherss("difficulty_title"),
@@ -50,4 +62,13 @@ static class DifficultyPanel
             }
         );
     }
+}
+
+/// <summary>Frames the difficulty in force: its button is off, which alone would look like a refusal.</summary>
+sealed class ChosenMark : Component
+{
+    public required Button button { get; init; }
+
+    protected override void LateUpdate() =>
+        Node.Get<RoundedBox>().Color = button.Interactable ? Color.Clear : Color.White;
 }

@@ -74,7 +74,8 @@ static class GameModesScreen
     {
         var campaign = UtilsClass.GetCampaign(mode);
         var key = campaign?.campaignNameShort.ToLowerInvariant() ?? mode.ToString();
-        var leader = campaign?.GetAllCountries().FirstOrDefault();
+        // A mode's tile shows the first of its first side, who is more telling than its neutrals.
+        var leader = campaign?.group1Countries.FirstOrDefault() ?? campaign?.GetAllCountries().FirstOrDefault();
         var tile = Ui.Pressable(mode.ToString(), tone, new Button())
             .Sized(TileWidth, TileHeight)
             .Add(

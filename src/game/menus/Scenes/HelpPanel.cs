@@ -8,9 +8,9 @@ static class HelpPanel
 {
     static readonly (string Picture, string Key)[] Pages =
     [
-        ("splash/charge", "help_goal"),
+        ("backdrops/title", "help_goal"),
         ("splash/summit", "help_map"),
-        ("campaign/battle", "help_battle"),
+        ("splash/charge", "help_battle"),
         ("splash/harbour", "help_towns"),
         ("splash/winter", "help_diplomacy"),
         ("splash/desert", "help_collection"),
@@ -18,7 +18,8 @@ static class HelpPanel
 
     public static Node Build()
     {
-        var text = Ui.Text("", 21, Anchor.TopLeft).Sized(440, 560).As(out Label label);
+        // As tall as its window, so that the bar shows only for a text that needs it.
+        var text = Ui.Text("", 21, Anchor.TopLeft).Sized(440, 380).As(out Label label);
         var dialog = Ui.Dialog(
             Texts.Otherss("menu_help"),
             1040,
@@ -29,6 +30,7 @@ static class HelpPanel
                     Ui.Plate(Palette.Navy, 14, outlined: true),
                     Ui.Picture(null, 10, 10).Stretched(8).As(out Image photo)
                 )
+                .With(new ClipArea())
                 .Sized(480, 380)
                 .Pinned(Anchor.Left, 40, -14),
             Ui.Scroll(470, 380, text).Named("Help Text").Pinned(Anchor.Right, -36, -14).As(out Node scroll),

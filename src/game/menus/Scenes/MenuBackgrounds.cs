@@ -17,10 +17,10 @@ static class MenuBackgrounds
     static readonly Dictionary<LiveBackgroundScene, string> Landscapes = new()
     {
         [LiveBackgroundScene.Green1] = "grass-1",
-        [LiveBackgroundScene.Green2] = "grass-3",
-        [LiveBackgroundScene.Green3] = "grass-4",
-        [LiveBackgroundScene.Green4] = "grass-2-night",
-        [LiveBackgroundScene.GreenAutumn] = "autumn",
+        [LiveBackgroundScene.Green2] = "grass-4",
+        [LiveBackgroundScene.Green3] = "grass-2-night",
+        [LiveBackgroundScene.Green4] = "grass-1",
+        [LiveBackgroundScene.GreenAutumn] = "grass-3",
         [LiveBackgroundScene.Desert1] = "desert-1",
         [LiveBackgroundScene.Desert2] = "desert-3-night",
         [LiveBackgroundScene.Winter1] = "snow-2",
@@ -63,6 +63,9 @@ static class MenuBackgrounds
                     instantSpawnTransforms = [new(-14, 6.8f, 0), new(-3, 7.6f, 0), new(9, 6.2f, 0)],
                     cloudTimeSpawnTransforms = [new(21, 7.2f, 0), new(24, 5.6f, 0), new(27, 8.1f, 0)],
                     spawnAmountMax = 9,
+                    cloudColor = landscape.EndsWith("-night", StringComparison.Ordinal)
+                        ? Color.Hex("#7D86B8").WithAlpha(0.8f)
+                        : Color.White,
                 }
             ),
             new Node("Parade").With(
@@ -105,7 +108,7 @@ static class MenuBackgrounds
             SortingOrder = 30,
         };
         return new Node("Smith")
-            .At(-12.5f, GroundY - 0.2f)
+            .At(9.5f, GroundY - 0.2f)
             .Scaled(0.7f)
             .With(
                 new CountryballSpawner(),

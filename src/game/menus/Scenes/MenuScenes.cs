@@ -13,6 +13,7 @@ static class MenuScenes
         GameApp.Register(GameScene.LoaderSlotsScene, LoadGameScreen.Build);
         GameApp.Register(GameScene.CollectionsScene, CollectionScreen.Build);
         MenuBackgrounds.Register();
+        CinematicTestScene.Register();
         GameAssetsHandler.Assets.pfFirstCountriesCanvas = RevealScreen.FirstCountries;
     }
 }

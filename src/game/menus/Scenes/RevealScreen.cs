@@ -12,6 +12,7 @@ static class RevealScreen
                 300,
                 300,
                 Ui.Picture(null, 300, 300).As(out Image body),
+                Ui.Picture(null, 300, 300).As(out Image eyes),
                 Ui.Picture(null, 240, 60).Pinned(Anchor.Bottom, 0, -60).As(out Image flag)
             )
             .Named("Country")
@@ -38,6 +39,7 @@ static class RevealScreen
                 flagImage = flag,
                 countryNameTextMesh = name,
                 rarityTextMesh = rarity,
+                countryEyesImage = eyes,
             }
         );
     }

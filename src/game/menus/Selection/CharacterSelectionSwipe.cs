@@ -61,7 +61,8 @@ public sealed class CharacterSelectionSwipe : Component
         }
         if (!Input.PointerHeld || !_didClick || !_canSwipe)
             return;
-        var travel = Viewport(Input.PointerPixel).X - _clickPosition.X;
+        // Measured in pixels first, so that a drag of exactly a tenth is not a hair more by rounding.
+        var travel = (Input.PointerPixel.X - _clickPosition.X * Display.Current.Size.X) / Display.Current.Size.X;
         if (travel > MinFingerDistance)
             Run(Move(+1));
         else if (-travel > MinFingerDistance)

@@ -1,0 +1,106 @@
+using Orvik.Core;
+using Orvik.Mobs;
+using Orvik.Spawner;
+using Orvik.UI;
+
+namespace Orvik.Tests.Menus;
+
+public class MenusBackgroundTests
+{
+    static MenuPanelDraggerUI Dragger => Scenes.Find<MenuPanelDraggerUI>()!;
+
+    [Fact]
+    public void The_panel_wiggles_until_touched_and_drags_only_between_its_ends()
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        // The hint begins once the menu has flown in.
+        game.Wait(1);
+        var panel = Dragger.draggableRect;
+        var first = panel.LocalPosition.X;
+        game.Wait(0.45f);
+        Assert.NotEqual(first, panel.LocalPosition.X);
+
+        var card = Driver.PixelOf(game.Find("menu_load"));
+        game.Hold(card, card + new Vector2(20, 0), frames: 2);
+        var stopped = panel.LocalPosition.X;
+        game.Wait(0.5f);
+        Assert.Equal(stopped, panel.LocalPosition.X);
+        game.Release();
+
+        game.Drag(card, card + new Vector2(700, 0), frames: 30);
+        Assert.Equal(MenuPanelDraggerUI.MaxX, panel.LocalPosition.X);
+        card = Driver.PixelOf(game.Find("menu_load"));
+        game.Drag(card, card - new Vector2(1100, 0), frames: 30);
+        Assert.Equal((0, 0), (panel.LocalPosition.X, panel.LocalPosition.Y));
+        Assert.False(Scenes.IsLoaded(nameof(GameScene.LoaderSlotsScene)));
+    }
+
+    [Fact]
+    public void The_review_button_is_pressed_once_and_is_gone_the_next_time()
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        // The desktop build has no store page configured, so the press opens nothing but is remembered.
+        Assert.Equal("", Links.StorePage);
+        game.Tap("star");
+        Assert.Null(Links.LastOpened);
+        Assert.Equal(1, Prefs.GetInt("EarnedReviewPrize"));
+
+        game.Tap("menu_campaigns");
+        game.Tap("modes_back");
+        game.OpenMenu();
+        Assert.Null(Driver.Reachable("star"));
+    }
+
+    [Fact]
+    public void Timed_clouds_stop_once_the_limit_is_passed_and_the_background_loads_once()
+    {
+        using var game = Driver.Game();
+        var clouds = Scenes
+            .Spawn(
+                new Node("Sky").With(
+                    new CloudSpawner
+                    {
+                        cloudSprites = [Sprite.Load("scenery/cloud-1")],
+                        cloudTimeSpawnTransforms = [new(30, 0, 0), new(31, 0, 0), new(32, 0, 0)],
+                        spawnAmountMax = 5,
+                    }
+                )
+            )
+            .Get<CloudSpawner>();
+        game.Wait(6);
+        Assert.Equal((6, 6), (clouds.spawnAmount, clouds.spawnedCloudsList.Count));
+
+        var smith = Scenes.Find<BackgroundCballWeaponAssigner>()!;
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap("modes_back");
+        game.Wait(0.5f);
+        Assert.Same(smith, Scenes.Find<BackgroundCballWeaponAssigner>());
+    }
+
+    [Fact]
+    public void Tapping_the_smith_knocks_the_hammer_away_and_every_tap_answers()
+    {
+        using var game = Driver.Game();
+        var smith = Scenes.Find<BackgroundCballWeaponAssigner>()!;
+        game.WaitUntil(() => smith.holder != null);
+        Assert.True(smith.holder!.HasWeapon());
+        var ball = smith.holder.Node;
+        // Neither a player nor a campaign yet: any playable country may be the smith.
+        Assert.False(ball.Get<Orvik.Data.CountryballDataHolder>().countryballData.notPlayable);
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            var heard = game.Heard.Count(clip => clip == "Huh");
+            ball.Get<AnvilHitStopper>().Tapped();
+            game.Wait(0.05f);
+            Assert.NotEqual(ball.Get<AnvilHitStopper>().defaultSize, ball.LocalScale);
+            game.Wait(0.4f);
+            Assert.Equal(heard + 1, game.Heard.Count(clip => clip == "Huh"));
+            Assert.Equal(ball.Get<AnvilHitStopper>().defaultSize, ball.LocalScale);
+        }
+        Assert.False(smith.holder.HasWeapon());
+    }
+}

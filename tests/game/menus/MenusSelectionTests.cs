@@ -1,0 +1,121 @@
+using Orvik.Control;
+using Orvik.Core;
+using Orvik.Data;
+using Orvik.Save;
+using Orvik.UI;
+using Orvik.Utils;
+
+namespace Orvik.Tests.Menus;
+
+public class MenusSelectionTests
+{
+    static CountryballData Nation(string name) => UtilsClass.GetCountryByName(name)!;
+
+    static CharacterSelectionManager Selection => CharacterSelectionManager.Instance;
+
+    /// <summary>The country choice of the 1914 campaign, reached through the menus.</summary>
+    static Driver Choice(Action? prepare = null)
+    {
+        var game = Driver.Game(prepare: prepare);
+        game.OpenCountryChoice(GameMode.Campaign1914);
+        game.Wait(0.3f);
+        return game;
+    }
+
+    static void Swipe(Driver game, float fromY, float share)
+    {
+        var from = new Vector2(640, fromY);
+        game.Drag(from, from + new Vector2(share * Display.Current.Size.X, 0), frames: 30);
+        game.Wait(0.4f);
+    }
+
+    [Theory]
+    [InlineData(5, new float[] { -10, -5, 0, 5, 10 }, new float[] { -2, -3.5f, -5, -3.5f, -2 })]
+    [InlineData(4, new float[] { -10, -5, 0, 5 }, new float[] { -2, -3.5f, -5, -3.5f })]
+    [InlineData(1, new float[] { 0 }, new float[] { -5 })]
+    public void The_countryballs_stand_in_a_V_whose_point_is_the_middle_one(int count, float[] x, float[] z)
+    {
+        using var game = Choice();
+        Node[] figures = [.. Enumerable.Range(0, count).Select(i => new Node($"Figure {i}"))];
+        Selection.Organize(figures);
+        Assert.Equal(x, figures.Select(figure => figure.LocalPosition.X));
+        Assert.Equal(z, figures.Select(figure => figure.LocalPosition.Z));
+    }
+
+    [Fact]
+    public void Only_a_sideways_swipe_low_on_the_screen_and_longer_than_a_tenth_moves_the_carousel_by_one_place()
+    {
+        using var game = Choice();
+        var first = Selection.SelectedCharacter;
+        Swipe(game, fromY: 150, share: 0.5f);
+        Swipe(game, fromY: 700, share: 0.5f);
+        Swipe(game, fromY: 500, share: 0.1f);
+        Assert.Equal(first, Selection.SelectedCharacter);
+
+        var byX = Selection.Figures.OrderBy(figure => figure.Position.X).ToList();
+        var middle = byX.Count / 2;
+        Swipe(game, fromY: 500, share: 0.45f);
+        Assert.Equal(byX[middle - 1].Name, Selection.SelectedCharacter?.countryName);
+    }
+
+    [Fact]
+    public void Hidden_countries_are_left_out_and_a_locked_one_is_unlocked_for_exactly_its_price()
+    {
+        // Start-up makes every playable country available and unlocked, so these are taken away after it.
+        using var game = Choice();
+        CountryPool.RemoveCountry(CountryPool.Type.New, Nation("Kingdom of Serbia"));
+        CountryPool.RemoveCountry(CountryPool.Type.Unlocked, Nation("France"));
+        CountryPool.AddCountrySilent(CountryPool.Type.Finished, Nation("Great Britain"));
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. UtilsClass.GetCampaign(GameMode.Campaign1914)!.GetAllCountries()],
+            GameMode.Campaign1914
+        );
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        Assert.DoesNotContain(Selection.Figures, figure => figure.Name == "Kingdom of Serbia");
+        Assert.NotNull(Selection.Figures.Single(figure => figure.Name == "France").FindChild("Figure/Lock"));
+        Assert.NotNull(
+            Selection.Figures.Single(figure => figure.Name == "Great Britain").FindChild("Figure/Completed")
+        );
+
+        for (var moves = 0; Selection.SelectedCharacter?.countryName != "France" && moves < 30; moves++)
+            Swipe(game, fromY: 500, share: 0.3f);
+        var ui = Scenes.Find<CharacterSelectionUI>()!;
+        Assert.Equal((false, true), (ui.selectButton.Node.Active, ui.unlockButton.Node.Active));
+
+        game.Tap("unlock_country");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+        Assert.Equal(0, CountrycoinManager.Instance.Coin);
+        Assert.True(GameManager.Instance.GetCountryPool().IsUnlocked(Nation("France")));
+        Assert.Null(Selection.Figures.Single(figure => figure.Name == "France").FindChild("Figure/Lock"));
+    }
+
+    [Fact]
+    public void The_swipe_hint_shows_on_the_first_visit_only_and_goes_at_the_first_release()
+    {
+        using var game = Driver.Game();
+        game.OpenCountryChoice(GameMode.Campaign1914);
+        Assert.NotNull(Scenes.Find<SwipeToSelectCanvas>());
+        game.Tap(new Vector2(800, 120));
+        Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
+
+        game.Tap("selection_back");
+        game.WaitForScene(GameScene._MainMenuScene);
+        game.OpenCountryChoice(GameMode.Campaign1914);
+        Assert.Null(Scenes.Find<SwipeToSelectCanvas>());
+    }
+
+    [Fact]
+    public void Leaving_the_country_choice_cancels_the_carousel_s_tweens_and_no_others()
+    {
+        using var game = Choice();
+        var keeper = Scenes.KeepAcrossLoads(new Node("Keeper"));
+        var progress = 0f;
+        Tween.Value(keeper, 0, 1, 3, value => progress = value);
+        Swipe(game, fromY: 500, share: 0.3f);
+        game.Tap("selection_back");
+        game.WaitForScene(GameScene._MainMenuScene);
+        var before = progress;
+        game.Wait(0.3f);
+        Assert.True(progress > before);
+    }
+}

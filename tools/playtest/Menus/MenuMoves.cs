@@ -1,0 +1,53 @@
+using Orvik.Core;
+using Orvik.UI;
+
+namespace Orvik.Playtest;
+
+/// <summary>What a player does in the menus, by presses and drags alone.</summary>
+public static class MenuMoves
+{
+    /// <summary>Presses start on the title screen.</summary>
+    public static void OpenMenu(this Driver game) => game.Tap("menu_start");
+
+    /// <summary>From the title screen, through the mode screen to the country choice of a mode.</summary>
+    public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
+    {
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(mode.ToString());
+        game.Tap("modes_select");
+        game.WaitForScene(GameScene.CharacterSelectionScene);
+    }
+
+    /// <summary>Swipes the carousel of the country choice until a country stands in its middle.</summary>
+    public static void SwipeTo(this Driver game, string country)
+    {
+        for (var swipes = 0; CharacterSelectionManager.Instance.SelectedCharacter?.countryName != country; swipes++)
+        {
+            if (swipes > 30)
+                throw new PlaytestException($"{country} never came to the middle.");
+            game.Drag(new(700, 500), new(1100, 500), frames: 20);
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>
+    /// From the map of a 1914 campaign as France: attacks Strasbourg, reads the battle's tutorial, fights to the end
+    /// and comes back to the map.
+    /// </summary>
+    public static void FightForStrasbourg(this Driver game, Action? onArrival = null)
+    {
+        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
+        game.Tap(Scenes.Find<BattlePreviewUI>()!.fightButton);
+        game.WaitForScene(GameScene.CombatScene);
+        game.Wait(1.2f);
+        onArrival?.Invoke();
+        for (var page = 0; page < 4; page++)
+            game.Tap("tutorial_next");
+        game.WaitForDie();
+        game.RollDie();
+        game.PlayToEnd();
+        game.Tap("continue");
+        game.WaitForMap();
+    }
+}
