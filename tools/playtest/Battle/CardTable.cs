@@ -67,19 +67,23 @@ public static class CardTable
         game.CloseCardNotices();
     }
 
-    /// <summary>Closes, as a person would, the boxes in which the computer tells of the cards it played.</summary>
+    /// <summary>Closes, as a person would, the boxes in which the battle tells the player something, topmost first.</summary>
     public static void CloseCardNotices(this Driver game)
     {
         game.Wait(0.4f);
-        for (var box = LastNotice(); box != null; box = LastNotice())
+        while (Scenes.FindAll<UI.Box.BasicBoxUI>() is { Count: > 0 } boxes)
         {
-            game.Tap(box.onOkButton);
+            // A box that has only just opened takes presses once it has grown; the one on top is the one to answer.
+            game.WaitUntil(
+                () => boxes.Any(box => !box.Exists() || Driver.CanReach(box.onOkButton.Node)),
+                3,
+                "a box to answer" + Driver.Covering(boxes[^1].onOkButton.Node)
+            );
+            if (boxes.FirstOrDefault(box => box.Exists() && Driver.CanReach(box.onOkButton.Node)) is { } top)
+                game.Tap(top.onOkButton);
             game.Wait(0.4f);
         }
     }
-
-    static UI.Box.BasicInfoBoxUI? LastNotice() =>
-        Scenes.FindAll<UI.Box.BasicInfoBoxUI>() is [.., var last] ? last : null;
 
     /// <summary>The hand's cards whose faces show, left to right.</summary>
     public static List<CardEffectController> Hand() =>

@@ -110,6 +110,9 @@ public sealed class CampaignPlayer
                 ?.countryName
                 ?? "";
         }
+        // The scripted player knows the game: its one-time lessons would only stand in front of the buttons.
+        Prefs.SetInt(Orvik.Tutorial.MenuTutorials.MapKey, 1);
+        Prefs.SetInt(Orvik.Tutorial.MenuTutorials.BattleKey, 1);
         game.BeginCampaign(mode, country, difficulty);
         var player = new CampaignPlayer(game, seed);
         for (var turn = 0; turn < turns; turn++)

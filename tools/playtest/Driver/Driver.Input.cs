@@ -29,6 +29,12 @@ public sealed partial class Driver
         return hit != null;
     }
 
+    // What takes the presses meant for a node, for a failure's message.
+    public static string Covering(Node node) =>
+        !node.IsActiveInScene ? " (it is inactive)"
+        : Canvas.HitTest(PixelOf(node))?.Node is { } hit ? $" (covered by {hit})"
+        : "";
+
     public static IEnumerable<Label> VisibleLabels() =>
         Scenes
             .FindAll<Label>()
@@ -61,7 +67,7 @@ public sealed partial class Driver
 
     public void Tap(Node node)
     {
-        WaitUntil(() => CanReach(node), atMost: 3, what: $"{node} to be reachable");
+        WaitUntil(() => CanReach(node), atMost: 3, what: $"{node} to be reachable{Covering(node)}");
         var pixel = new Vector2(float.MaxValue);
         for (var frames = 0; frames < 60 && Vector2.Distance(pixel, PixelOf(node)) > 1; frames++)
         {

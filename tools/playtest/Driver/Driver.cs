@@ -124,7 +124,22 @@ public sealed partial class Driver : IDisposable
             throw Failure("Errors were logged.");
     }
 
-    PlaytestException Failure(string message) => new(string.Join('\n', _errors.Distinct().Take(5).Prepend(message)));
+    PlaytestException Failure(string message)
+    {
+        KeepFailureShot();
+        return new(string.Join('\n', _errors.Distinct().Take(5).Prepend(message)));
+    }
+
+    // With ORVIK_FAILURE_SHOTS naming a folder, a failure leaves there a picture of what was on the screen.
+    void KeepFailureShot()
+    {
+        if (Environment.GetEnvironmentVariable("ORVIK_FAILURE_SHOTS") is not { Length: > 0 } folder)
+            return;
+        Directory.CreateDirectory(folder);
+        using var picture = Screenshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(folder, $"failure-{DateTime.UtcNow:HHmmss-fff}.png"), png.ToArray());
+    }
 
     Host Boot()
     {
