@@ -16,7 +16,10 @@ sealed class MenuShots : IShots
         game.Wait(1.5f);
         album.Snap(game, "Menu-title");
         game.Tap("menu_start");
-        game.Wait(1.6f);
+        game.Find("review_later");
+        game.Wait(0.6f);
+        album.Snap(game, "Menu-review");
+        game.Tap("review_later");
         album.Snap(game, "Menu-main");
 
         game.Tap("menu_campaigns");
