@@ -119,6 +119,10 @@ sealed class MenuShots : IShots
         game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
         album.Snap(game, "Menu-main-dragged");
+        game.Tap("menu_settings");
+        game.Wait(0.4f);
+        album.Snap(game, "Menu-settings");
+        game.Tap("Close");
         game.Tap("menu_help");
         game.Wait(0.4f);
         album.Snap(game, "Menu-help");
