@@ -3,6 +3,7 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map;
 using Orvik.Map.Campaign;
+using Orvik.Playtest;
 using Orvik.Save;
 using Orvik.UI;
 using Orvik.Utils;
@@ -199,11 +200,17 @@ public sealed class CampaignRuleTests
             game.ReadNews();
         }
         Assert.NotEmpty(MapBattle.TerritoryMapBattleDictionary);
-        CampaignFileSaver.Save(true);
+        game.Tap("Options Tab");
+        game.Tap("map_save");
         var saved = File.ReadAllText(SlotPath);
 
         game.Restart();
-        LoadSlot(game, saved);
+        game.OpenMenu();
+        game.Tap("menu_load");
+        game.WaitUntil(() => Scenes.Find<LoadGameHandler>() != null);
+        var load = Scenes.Find<LoadGameHandler>()!;
+        game.Tap(load.Rows.Single().Node);
+        game.Tap(load.loadButton);
         game.WaitForMap();
 
         Assert.Equal(saved, CampaignManager.Instance.OnSave());
