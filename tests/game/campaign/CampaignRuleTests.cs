@@ -296,6 +296,15 @@ public sealed class CampaignRuleTests
         game.Tap("Info Tab");
         Assert.Equal("+0", The<InfoPanelTab>().taxTextMesh.Text);
         game.Tap("Close");
+        Assert.Null(Driver.Reachable("Diplomacy Tab"));
+        foreach (var tab in new[] { "Objectives", "Countries", "Army" })
+        {
+            game.Tap($"{tab} Tab");
+            game.Tap("Close");
+        }
+        game.TapLand(Land("munich"));
+        game.TapLand(Land("karlsruhe"));
+        game.TapLand(Land("karlsruhe"));
         var gold = ResourceManager.Instance.Gold;
         game.EndTurn();
         game.ReadNews();
