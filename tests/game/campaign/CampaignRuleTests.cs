@@ -160,6 +160,58 @@ public sealed class CampaignRuleTests
     }
 
     [Fact]
+    public void The_1922_campaign_needs_its_target_cities_its_year_and_a_puppet()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1922, "France");
+        var predicate = (Campaign1922WinPredicate)CampaignManager.Instance.CampaignData.GetPredicate();
+        var (france, puppet) = (Nation("France"), Nation("Kingdom of Spain"));
+        Record.date = 1926;
+        Alignments.TakePuppet(france, puppet);
+        var open = predicate
+            .targetTerritories.Select(TerritoriesHolder.GetByData)
+            .OfType<Territory>()
+            .Where(target => target.GetOwner() != france)
+            .ToList();
+        Assert.True(open.Count > 1);
+        // The first city goes to the puppet, whose land counts as the player's own.
+        foreach (var target in open)
+        {
+            Assert.False(predicate.CheckWin());
+            target.TransferTo(target == open[0] ? puppet : france);
+        }
+        Assert.True(predicate.CheckWin());
+        Record.date = 1925;
+        Assert.False(predicate.CheckWin());
+
+        Record.date = 1926;
+        open[0].TransferTo(france);
+        Alignments.SetAlignment(france, puppet, Alignment.Neutral);
+        Assert.Empty(Alignments.GetPuppets(france));
+        Assert.False(predicate.CheckWin());
+    }
+
+    [Fact]
+    public void A_conquest_is_won_when_every_other_country_is_gone_or_a_puppet()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Bavaria");
+        var predicate = CampaignManager.Instance.CampaignData.GetPredicate();
+        var countries = CampaignManager.Instance.countriesHolder;
+        var others = CampaignManager
+            .Instance.CampaignData.GetAllCountries()
+            .Where(country => country != Nation("Bavaria"))
+            .ToList();
+        foreach (var (country, i) in others.Select((country, i) => (country, i)))
+        {
+            Assert.False(predicate.CheckWin());
+            if (i % 2 == 0)
+                Alignments.TakePuppet(Nation("Bavaria"), country);
+            else
+                countries.Remove(country);
+        }
+        Assert.True(predicate.CheckWin());
+    }
+
+    [Fact]
     public void Madness_deals_one_territory_each_and_stops_when_the_rebels_have_none_left()
     {
         using var game = Driver.Game();
