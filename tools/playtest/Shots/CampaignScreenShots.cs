@@ -19,6 +19,11 @@ sealed class CampaignScreenShots : IShots
                 Utils.UtilsClass.GetCampaign(GameMode.ConquestRetro)?.GetAllCountries()[0].countryName ?? ""
             );
         album.Snap(game, "CampaignMapScene-atlas");
+
+        // The most countries on the largest map, each on its one territory among the rebels.
+        using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
+        madness.Wait(0.6f);
+        album.Snap(madness, "CampaignMapScene-madness");
     }
 
     static void TakeEurope(Album album)

@@ -56,7 +56,7 @@ public sealed class TerritoryMapUI : Component
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player
                 ? (LocalizationManager.GetTextFromCampaignsTable("me"), Color.White)
-                : (UtilsClass.Translate(relation), Color.Lerp(TerritoryGraphic.ColorOf(relation), Color.White, 0.3f));
+                : (UtilsClass.Translate(relation), TerritoryGraphic.ColorOf(relation));
         territorySoldierCountTextMesh.Text = $"{territory.GetArmyHolder().GetSoldierCount()}";
         territoryTaxAmountTextMesh.Text = $"{data.taxAmountOriginal}";
 
