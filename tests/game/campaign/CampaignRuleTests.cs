@@ -42,12 +42,20 @@ public sealed class CampaignRuleTests
     public void The_end_of_turn_overlay_takes_all_input()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Bavaria");
+        var camera = The<MapCameraController>().mainSlideCamera;
         game.Tap(The<EndTurnButtonUI>().endTurnButton);
         game.Answer();
+        var (at, size, middle) = (camera.Node.Position, camera.Size, Display.Current.Size / 2);
 
         do
         {
             Assert.DoesNotContain(Scenes.FindAll<Button>(), button => Driver.CanReach(button.Node));
+            // Neither the map nor its camera answers under the overlay.
+            game.Drag(middle, middle + new Vector2(200, 80));
+            game.Roll(middle, -2);
+            game.Tap(middle);
+            Assert.Equal((at, size), (camera.Node.Position, camera.Size));
+            Assert.Null(TerritorySelectionManager.Instance.GetSelection());
             game.Wait(0.25f);
         } while (Scenes.Find<EndTurnCanvas>() != null);
     }
