@@ -13,7 +13,12 @@ public sealed class ModFileSystem<T>
         ArgumentException.ThrowIfNullOrEmpty(persistentPath);
         _folderPath = Path.Combine([persistentPath, .. folders ?? []]);
         _fileExtension = fileExtension;
-        Directory.CreateDirectory(_folderPath);
+        // A folder that cannot be made now fails each save, which tells the player.
+        SaveFiles.Try(
+            () => Directory.CreateDirectory(_folderPath),
+            $"Couldn't make the folder {_folderPath}",
+            quiet: true
+        );
     }
 
     public void SetData(T data) => _data = data;
@@ -38,6 +43,8 @@ public sealed class ModFileSystem<T>
 
     public IEnumerable<T> GetAllData()
     {
+        if (!Directory.Exists(_folderPath))
+            yield break;
         foreach (var path in Directory.EnumerateFiles(_folderPath, $"*.{_fileExtension}"))
         {
             if (Parse(path) is { } data)
