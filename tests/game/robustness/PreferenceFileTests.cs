@@ -88,4 +88,12 @@ static class Walks
         game.Tap("first_country_select");
         game.Tap("ok");
     }
+
+    /// <summary>The JSON text after a change to its tree.</summary>
+    public static string Edit(string text, Action<System.Text.Json.Nodes.JsonNode> change)
+    {
+        var tree = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+        change(tree);
+        return tree.ToJsonString();
+    }
 }
