@@ -101,6 +101,26 @@ public sealed class MapBattleTests
         Assert.Empty(MapOf("Great Britain").GetMyBattleTerritoryKeysList());
     }
 
+    [Theory]
+    [InlineData("join_all", true)]
+    [InlineData("join_alone", false)]
+    public void A_battle_lost_in_the_battle_scene_costs_the_army_only_when_it_was_led_in(string join, bool armyLost)
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+        SoldiersManager.Instance.AddSoldier(UtilsClass.CreateFighterSoldier(Nation("France"), GameDifficulty.Easy));
+
+        game.AttackFromPanel(Land("strasbourg"));
+        game.Tap("Join");
+        game.Tap(LocalizationManager.get_text_shop(join));
+        game.FightToTheEnd();
+
+        Assert.Equal(armyLost, game.ReadNews().Contains(Text("SOLDIER_LOST")));
+        Assert.Equal((armyLost ? 0 : 1, 1), (SoldiersManager.SoldiersCount, Record.battleLost));
+        Assert.Equal(Nation("German Empire"), Land("strasbourg").GetOwner());
+    }
+
     [Fact]
     public void A_won_help_gives_the_territory_to_the_friend_whose_battle_it_was()
     {
