@@ -192,8 +192,13 @@ public sealed class MapBattleTests
                 land.TransferTo(france);
         }
 
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.health, stats.maxHealth) = (900, 5000, 5000);
+        Land("strasbourg").GetArmyHolder().RemoveAllSoldiers();
+
         game.AttackFromPanel(Land("strasbourg"));
-        game.ReturnFromBattle(won: true);
+        // The battle pays its own countrycoins; the campaign's win adds none to them.
+        game.FightToTheEnd(atTheEnd: () => coins = CountrycoinManager.Instance.Coin);
 
         Assert.NotNull(Scenes.Find<CampaignWinLosePanelUI>());
         var saved = JsonNode.Parse(File.ReadAllText(CampaignFileSaver.GetPath(GameManager.Instance.SlotIndex)));

@@ -33,7 +33,8 @@ public static partial class CampaignMoves
 
     /// <summary>Presses the preview's fight button, plays the battle to its end and follows its way back to the map.</summary>
     /// <param name="face">Where the die stops: 1 and 2 let the enemies begin.</param>
-    public static void FightToTheEnd(this Driver game, int face = 6)
+    /// <param name="atTheEnd">Runs when the battle has ended, before the way back to the map.</param>
+    public static void FightToTheEnd(this Driver game, int face = 6, Action? atTheEnd = null)
     {
         game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
         game.WaitForDie();
@@ -55,6 +56,7 @@ public static partial class CampaignMoves
             game.WaitUntil(() => battle.HasEnded, 5, "the surrender");
         }
         game.Wait(0.5f);
+        atTheEnd?.Invoke();
         game.Tap("continue");
         game.WaitForMap();
         game.Step(3);
