@@ -90,7 +90,7 @@ public static partial class CampaignMoves
     }
 
     /// <summary>
-    /// A 1914 campaign as France, just back from a won attack on Luxembourg's last territory, with its surrender
+    /// A 1914 campaign as France, just back from a battle won against Luxembourg's last territory, with its surrender
     /// offered. The offer comes with 70 %, so some seed among the first few brings it.
     /// </summary>
     /// <param name="boot">Starts a game with a seed.</param>
@@ -100,8 +100,11 @@ public static partial class CampaignMoves
         {
             var game = boot(seed).BeginCampaign(GameMode.Campaign1914, "France");
             AlignmentManager.Instance.SetAlignment(Nation("France"), Nation("Luxembourg"), Alignment.Enemy);
+            var stats = GameManager.Instance.GetPlayerData().playerStats;
+            (stats.attack, stats.health, stats.maxHealth) = (900, 5000, 5000);
+            Land("luxembourg").GetArmyHolder().RemoveAllSoldiers();
             game.AttackFromPanel(Land("luxembourg"));
-            game.ReturnFromBattle(won: true);
+            game.FightToTheEnd();
             if (Scenes.FindAll<PromptBoxUI>().Count > 0)
                 return game;
             game.Dispose();
