@@ -211,11 +211,13 @@ public sealed class MapBattleTests
     public void Losing_the_last_territory_in_a_defence_loses_the_campaign_and_leaves_the_queue_waiting()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Baden");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+        Land("karlsruhe").GetArmyHolder().RemoveAllSoldiers();
         MapBattle.Create(Nation("Bavaria"), Land("karlsruhe"));
 
         game.JoinFromQuickMenu(Land("karlsruhe"));
-        game.ReturnFromBattle(won: false);
-        game.Answer();
+        game.FightToTheEnd();
         game.Wait(1);
 
         Assert.True(Record.isLost);
