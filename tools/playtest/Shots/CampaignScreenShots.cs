@@ -69,7 +69,19 @@ sealed class CampaignScreenShots : IShots
         game.Answer();
         Snap("war");
         game.ReadNews();
+        Core.GameManager.Instance.GetPlayerData().playerStats.attack = 5000;
+        game.Tap(game.PickForDiplomacy("Switzerland").offerAllianceButton);
+        game.Answer();
+        Snap("alliance");
+        game.ReadNews();
         game.Tap("Close");
+        var belgium = Nation("Belgium");
+        CountryEmotionsLoader.LoadDefeated(
+            belgium,
+            Core.LocalizationManager.GetText("IS_GONE", Utils.UtilsClass.Translate(belgium.Name))
+        );
+        Snap("gone");
+        game.ReadNews();
         game.Roll(Display.Current.Size / 2, -20);
         Snap("far");
 
