@@ -70,7 +70,11 @@ public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
         Node.Destroy();
     }
 
-    protected override void Enabled() => PlaygroundManager.Current?.Draggables.Add(this);
+    protected override void Enabled()
+    {
+        if (PlaygroundManager.Current is { } town && !town.Draggables.Contains(this))
+            town.Draggables.Add(this);
+    }
 
     protected override void Disabled() => PlaygroundManager.Current?.Draggables.Remove(this);
 
