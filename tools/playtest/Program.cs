@@ -7,7 +7,7 @@ const string usage = """
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
       campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N]
                                                                 play whole campaigns as a sensible player
-      monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
+      monkey [--seed N] [--seeds N] [--minutes M]               press at random for M minutes of game time, on N seeds
     """;
 
 try
@@ -22,7 +22,7 @@ try
             difficulty,
             new Options(rest, "country", "seed", "runs")
         ),
-        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
+        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "seeds", "minutes")),
         _ => throw new UsageException("Unknown command."),
     };
 }

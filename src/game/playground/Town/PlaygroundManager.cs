@@ -137,7 +137,7 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
 
         var store = new ModFileSystem<PlaygroundSaveData>(Files.DataFolder, ["Playground"], "json");
         if (store.Exists(SaveFileName))
-            store.GetData(SaveFileName)?.Deserialize(this);
+            store.GetData(SaveFileName, PlaygroundSaveData.IsWhole)?.Deserialize(this);
         // Only now: a town that failed to load must not be written over its file.
         _saveData = store;
     }
