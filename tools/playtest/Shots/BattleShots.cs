@@ -77,6 +77,8 @@ sealed class BattleShots : IShots
             game.PlayToEnd();
             album.Snap(game, "CombatScene-lost");
         }
+        if (album.Wants("CombatScene-log"))
+            TakeLog(album);
         using (var game = album.Game())
         {
             game.BeginPresetBattle(25, 25, withPlayer: false);
@@ -84,5 +86,22 @@ sealed class BattleShots : IShots
             game.Wait(0.5f);
             album.Snap(game, "CombatScene-25v25");
         }
+    }
+
+    /// <summary>The card log at a round's end: after the first round, and full after a long battle.</summary>
+    static void TakeLog(Album album)
+    {
+        using var game = album.Game();
+        game.BeginPresetBattle(3, 3);
+        game.RollDie(5);
+        game.PlayRound();
+        game.CloseCardNotices();
+        game.Wait(0.8f);
+        album.Snap(game, "CombatScene-log");
+        var log = CardPlayedInfoUI.Current ?? throw new PlaytestException("No card log.");
+        for (var line = 0; line < 14; line++)
+            log.AddText($"Round line {line + 1}: German Empire plays Musket on German Empire");
+        game.Wait(0.3f);
+        album.Snap(game, "CombatScene-log-full");
     }
 }

@@ -155,19 +155,25 @@ public static class BattleHud
 
     static Node CardLog()
     {
-        var text = Ui.Text("", 17, Anchor.BottomLeft).As(out Label log);
-        log.MinFontSize = 17;
+        var whole = Ui.Text("").As(out Label log);
+        whole.Active = false;
+        var lines = Ui.Text("", 17, Anchor.TopLeft).Stretched(16, 40, 14, 10).As(out Label shown);
+        shown.MinFontSize = 17;
+        var empty = Ui.Text(Texts.Cards("no_cards_played"), 17).Stretched(16, 40, 14, 10);
+        empty.Get<Label>().Color = Palette.Ink.WithAlpha(0.6f);
+        // Low at the left, above the mana bar, where the field holds the fewest fighters.
         var panel = Ui.Area(
-                330,
-                230,
-                Ui.Plate(Palette.Paper.WithAlpha(0.92f), 16, outlined: true),
-                Ui.Title(Texts.Cards("card_played"), 20).Sized(300, 30).Pinned(Anchor.Top, 0, -8),
-                Ui.Group("Lines", text.Sized(300, 2000).Pinned(Anchor.Bottom))
-                    .Stretched(14, 42, 14, 12)
-                    .With(new ClipArea())
+                310,
+                180,
+                Ui.Plate(Palette.Ink.WithAlpha(0.3f), 18).At(0, -5),
+                Ui.Plate(Palette.Paper.WithAlpha(0.94f), 16, outlined: true),
+                Ui.Ribbon(Texts.Cards("card_log"), 260, Tone.Neutral),
+                whole,
+                lines,
+                empty
             )
             .Named("Card Log")
-            .Pinned(Anchor.Left, 16, -10)
+            .Pinned(Anchor.BottomLeft, 16, 144)
             .With(new CanvasGroup(), new HitArea());
         return Ui.Group("Card Log Holder", panel)
             .With(
@@ -176,6 +182,8 @@ public static class BattleHud
                     infoPanelGameObject = panel,
                     infoTextMesh = log,
                     _canvasGroup = panel.Get<CanvasGroup>(),
+                    shownTextMesh = shown,
+                    emptyGameObject = empty,
                 }
             );
     }
