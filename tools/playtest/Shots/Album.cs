@@ -68,6 +68,8 @@ sealed class Album(string folder, GameOptions.Language language, Vector2 size, s
     {
         if (!name.StartsWith(only, StringComparison.Ordinal))
             return;
+        // One frame first, as on screen, so that what was just opened has been laid out.
+        game.Step();
         using var picture = game.Screenshot();
         Save(picture, name);
         foreach (var label in Driver.VisibleLabels())

@@ -157,23 +157,23 @@ public static class BattleHud
     {
         var whole = Ui.Text("").As(out Label log);
         whole.Active = false;
-        var lines = Ui.Text("", 17, Anchor.TopLeft).Stretched(16, 40, 14, 10).As(out Label shown);
+        var lines = Ui.Text("", 17, Anchor.TopLeft).Stretched(16, 46, 14, 10).As(out Label shown);
         shown.MinFontSize = 17;
-        var empty = Ui.Text(Texts.Cards("no_cards_played"), 17).Stretched(16, 40, 14, 10);
+        var empty = Ui.Text(Texts.Cards("no_cards_played"), 17).Stretched(16, 46, 14, 10);
         empty.Get<Label>().Color = Palette.Ink.WithAlpha(0.6f);
         // Low at the left, above the mana bar, where the field holds the fewest fighters.
         var panel = Ui.Area(
                 310,
-                180,
+                166,
                 Ui.Plate(Palette.Ink.WithAlpha(0.3f), 18).At(0, -5),
                 Ui.Plate(Palette.Paper.WithAlpha(0.94f), 16, outlined: true),
-                Ui.Ribbon(Texts.Cards("card_log"), 260, Tone.Neutral),
+                Ui.Ribbon(Texts.Cards("card_log"), 250, Tone.Neutral).Pinned(Anchor.Top, 0, 10),
                 whole,
                 lines,
                 empty
             )
             .Named("Card Log")
-            .Pinned(Anchor.BottomLeft, 16, 144)
+            .Pinned(Anchor.BottomLeft, 16, 140)
             .With(new CanvasGroup(), new HitArea());
         return Ui.Group("Card Log Holder", panel)
             .With(
