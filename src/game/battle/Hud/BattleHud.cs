@@ -289,14 +289,14 @@ public static class BattleHud
     {
         var won = Ui.Column(
                 10,
-                Ui.Row(12, Ui.Icon("gold", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label gold)),
-                Ui.Row(12, Ui.Icon("star", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label stars))
+                Ui.Row(12, Ui.Icon("gold", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label gold)),
+                Ui.Row(12, Ui.Icon("star", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label stars))
             )
             .Named("Won");
         var lost = Ui.Column(
                 10,
-                Ui.Row(12, Ui.Icon("gold", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label lostGold)),
-                Ui.Row(12, Ui.Icon("heart", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label hearts))
+                Ui.Row(12, Ui.Icon("gold", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label lostGold)),
+                Ui.Row(12, Ui.Icon("heart", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label hearts))
             )
             .Named("Lost");
         var panel = Ui.Panel(
