@@ -228,7 +228,10 @@ public static class BattleHud
                     Ui.Ribbon(Texts.Otherss("roll"), 300, Tone.Buy),
                     Ui.Picture(faces[0], 150, 150).Pinned(Anchor.Top, 0, -56).As(out Image die),
                     Ui.Title("", 30).Sized(420, 44).Pinned(Anchor.Top, 0, -214).As(out Label luck),
-                    Ui.Text("", 22).Sized(420, 34).Pinned(Anchor.Top, 0, -258).As(out Label starting),
+                    Ui.Text(Texts.Otherss("roll_hint"), 22)
+                        .Sized(420, 34)
+                        .Pinned(Anchor.Top, 0, -258)
+                        .As(out Label starting),
                     Ui.Button(Texts.Otherss("roll"), Tone.Confirm, out var roll)
                         .Sized(220, 64)
                         .Pinned(Anchor.Bottom, 0, 22)
