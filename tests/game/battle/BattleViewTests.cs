@@ -83,7 +83,8 @@ public sealed class BattleViewTests
         // Fewer than all, the newest last, each one whole, and none spilling over the panel's edge.
         var entries = shown.Text.Split('\n');
         Assert.InRange(entries.Length, 1, 13);
-        Assert.StartsWith(" <color=red>•</color>line ", entries[0]);
+        // The bullet, like the names, is shaded to be read on paper.
+        Assert.StartsWith(Palette.OnPaper(" <color=red>•</color>line "), entries[0]);
         Assert.EndsWith("line 14: the German Empire played Field Hospital on the German Empire", shown.Text);
         Assert.False(shown.Overflows);
     }

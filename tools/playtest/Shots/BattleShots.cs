@@ -5,6 +5,7 @@ using Orvik.Core;
 using Orvik.Data;
 using Orvik.Map;
 using Orvik.UI;
+using Orvik.Utils;
 
 namespace Orvik.Playtest;
 
@@ -99,9 +100,25 @@ sealed class BattleShots : IShots
         game.Wait(0.8f);
         album.Snap(game, "CombatScene-log");
         var log = CardPlayedInfoUI.Current ?? throw new PlaytestException("No card log.");
-        for (var line = 0; line < 14; line++)
-            log.AddText($"Round line {line + 1}: German Empire plays Musket on German Empire");
+        // Lines as the computer-run fighters write them, long enough to wrap, more than the panel holds.
+        foreach (var colour in (string[])["green", "red", "green", "red", "green", "red", "green"])
+        {
+            var name = UtilsClass.Translate(colour == "green" ? "France" : "German Empire");
+            log.AddText(
+                LocalizationManager.get_card(
+                    "played_on",
+                    colour,
+                    name,
+                    LocalizationManager.get_card("field_hospital"),
+                    colour,
+                    name
+                )
+            );
+        }
         game.Wait(0.3f);
         album.Snap(game, "CombatScene-log-full");
+        game.Tap("pause");
+        game.Wait(0.5f);
+        album.Snap(game, "CombatScene-log-pause");
     }
 }

@@ -261,7 +261,7 @@ public static class BattleHud
         var dialog = Ui.Dialog(
             Texts.Otherss("pause"),
             460,
-            400,
+            340,
             out var close,
             Ui.Column(
                     16,

@@ -52,7 +52,7 @@ public sealed class CardPlayedInfoUI : SceneManager<CardPlayedInfoUI>
         if (shownTextMesh == null || _shownLog == infoTextMesh.Text || shownTextMesh.Node.Rect == null)
             return;
         _shownLog = infoTextMesh.Text;
-        var lines = _shownLog.Split('\n');
+        var lines = Palette.OnPaper(_shownLog).Split('\n');
         if (emptyGameObject != null)
             emptyGameObject.Active = lines.All(string.IsNullOrWhiteSpace);
         // Adds older lines until the next would not fit, so that no line is cut at the top.
