@@ -3,7 +3,7 @@ using Orvik.Playtest;
 const string usage = """
     Usage: playtest COMMAND
       check                                                     find mistakes in the content
-      shots DIR [--language xx] [--size WxH] [--only PREFIX]    write a picture of every screen
+      shots DIR [--lang xx] [--size WxH] [--only PREFIX]        write a picture of every screen
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
       campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N]
                                                                 play whole campaigns as a sensible player
@@ -15,7 +15,7 @@ try
     return args switch
     {
         ["check"] => ContentCheck.Run(),
-        ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "language", "size", "only")),
+        ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "lang", "language", "size", "only")),
         ["bench", .. var rest] => Bench.Run(new Options(rest, "only")),
         ["campaign", var mode, var difficulty, .. var rest] => CampaignPlayer.Run(
             mode,
