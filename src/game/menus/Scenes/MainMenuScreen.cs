@@ -62,27 +62,24 @@ static class MainMenuScreen
     {
         var card = Ui.Panel(
                 600,
-                168,
-                Ui.Icon("star", 64).Named("Review Star").Pinned(Anchor.TopLeft, 22, -18).Swaying(8, 2.2f),
+                176,
+                Ui.Icon("star", 64).Named("Review Star").Pinned(Anchor.TopLeft, 22, -20).Swaying(8, 2.2f),
                 Ui.Title(Texts.Otherss("review_title"), 26, Anchor.Left)
                     .Sized(470, 36)
-                    .Pinned(Anchor.TopLeft, 100, -16),
-                Ui.Text(Texts.Otherss("review_text"), 19, Anchor.TopLeft)
-                    .Sized(470, 30)
-                    .Pinned(Anchor.TopLeft, 100, -54),
+                    .Pinned(Anchor.TopLeft, 100, -14),
+                Ui.Text(Texts.Otherss("review_text"), 18, Anchor.TopLeft)
+                    .Sized(470, 46)
+                    .Pinned(Anchor.TopLeft, 100, -50),
                 Ui.Row(
                         12,
-                        Ui.Button(Texts.Otherss("review_rate"), Tone.Buy, out var rate, "star").Sized(180, 50),
-                        Ui.Button(Texts.Otherss("review_later"), Tone.Neutral, out var later).Sized(170, 50),
+                        Ui.Button(Texts.Otherss("review_rate"), Tone.Buy, out var rate).Sized(200, 50),
+                        Ui.Button(Texts.Otherss("review_later"), Tone.Neutral, out var later).Sized(150, 50),
                         Ui.Button(Texts.Otherss("review_never"), Tone.Danger, out var never).Sized(200, 50)
                     )
-                    .Pinned(Anchor.Bottom, 0, 18)
+                    .Pinned(Anchor.Bottom, 0, 16)
             )
             .Named("Review Panel")
             .Hidden();
-        rate.Node.Named("review_rate");
-        later.Node.Named("review_later");
-        never.Node.Named("review_never");
         var title = card.FindInChildren<Label>()!;
         title.Color = Palette.Ink;
         title.Outline = Color.Clear;
@@ -99,7 +96,7 @@ static class MainMenuScreen
             reviewer.NeverAskAgain();
             card.Active = false;
         };
-        return Ui.Area(600, 168, card).Named("Review").Pinned(Anchor.Top, 0, -228).With(reviewer);
+        return Ui.Area(600, 176, card).Named("Review").Pinned(Anchor.Top, 0, -224).With(reviewer);
     }
 
     static Node StartButton(out Button start)
