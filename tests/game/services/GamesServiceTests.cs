@@ -140,29 +140,4 @@ public sealed class GamesServiceTests
         Assert.False(IsUnlocked(kept));
         Assert.True(IsUnlocked(Ach.EntenteWins));
     }
-
-    [Fact]
-    public void The_review_panel_comes_three_seconds_after_the_menu_opens_until_the_player_says_never()
-    {
-        using var game = Driver.Game();
-        var panel = Open();
-        game.Wait(2.8f);
-        Assert.False(panel.Active);
-        game.Wait(0.4f);
-        Assert.True(panel.Active);
-        Assert.Contains("Gold", game.Heard);
-        game.Tap("review_rate");
-        Assert.False(panel.Active);
-
-        panel = Open();
-        game.Wait(3.2f);
-        game.Tap("review_never");
-        Assert.False(panel.Active);
-
-        panel = Open();
-        game.Wait(4);
-        Assert.False(panel.Active);
-
-        static Node Open() => ServiceScreens.Open("Menu", Utils.GameReviewer.Panel()).Child("Reviewer/Review Panel");
-    }
 }

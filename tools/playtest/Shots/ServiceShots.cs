@@ -60,9 +60,5 @@ sealed class ServiceShots : IShots
         game.Press(Key.F1);
         album.Snap(game, "Services-debug");
         game.Press(Key.F1);
-
-        Services.ServiceScreens.Open("Review", Utils.GameReviewer.Panel());
-        game.Wait(3.5f);
-        album.Snap(game, "Services-review");
     }
 }
