@@ -177,4 +177,29 @@ public sealed class TownsTrainingTests
         game.Step(3);
         Assert.Equal(ManaMiniGameControl.State.YouWin, dance.state);
     }
+
+    [Theory]
+    [InlineData(GameScene.MiniGameAttackScene, 75)]
+    [InlineData(GameScene.MiniGameDefenceScene, 80)]
+    [InlineData(GameScene.MiniGameAttackScene, 74)]
+    public void A_retry_pays_the_price_again_or_without_it_returns_to_the_barracks(GameScene scene, float gold)
+    {
+        using var game = InParis();
+        game.BeginTraining(scene);
+        if (scene == GameScene.MiniGameAttackScene)
+            game.ShootWalkers(0, shootFriend: true);
+        else
+            game.RunCourse(jumpLowWalls: false);
+        ResourceManager.Instance.SetGold(GameManager.Instance.GetPlayerData().gold = gold);
+        var box = game.ResultBox();
+        game.Wait(0.5f);
+        game.Tap(box.retryButton);
+        game.WaitUntil(() => !box.IsAlive, atMost: 3, what: "the box to close");
+        var price = scene == GameScene.MiniGameAttackScene ? 75 : 80;
+        var again = gold >= price;
+        game.WaitForScene(again ? scene : GameScene.BarracksScene);
+        Assert.Equal(again ? gold - price : gold, GameManager.Instance.GetPlayerData().gold);
+        if (!again)
+            Assert.Contains(LocalizationManager.GetLongText("no_money"), game.Texts);
+    }
 }
