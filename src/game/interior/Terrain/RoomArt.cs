@@ -235,7 +235,14 @@ public static class RoomArt
 
     static void Barrel(SKCanvas canvas, float x, float y)
     {
-        Rect(canvas, x - 60, y - 150, 120, 150, "#A8744A", radius: 40, outline: true);
+        // Lighter than the floor boards, with staves, so that it stands out from them.
+        Rect(canvas, x - 60, y - 150, 120, 150, "#D09A5C", radius: 40, outline: true);
+        Path(
+            canvas,
+            $"M{x - 22} {y - 146}Q{x - 30} {y - 75} {x - 22} {y - 4}M{x + 22} {y - 146}Q{x + 30} {y - 75} {x + 22} {y - 4}",
+            "#A8744A",
+            stroke: 5
+        );
         Path(canvas, $"M{x - 58} {y - 110}H{x + 58}M{x - 58} {y - 40}H{x + 58}", "#5C4632", stroke: 9);
     }
 
