@@ -236,6 +236,63 @@ public sealed class TownsShopTests
         game.WaitForMap();
     }
 
+    // No screen of the game is built for these yet; each loads nothing and leaves the player on the loading picture.
+    static readonly GameScene[] NotBuiltYet =
+    [
+        GameScene.ResourceAmountsUIScene,
+        GameScene.BattlePreviewScene,
+        GameScene.CampaignsInfoScene,
+    ];
+
+    // Pictures that lie under another screen, which has the way out.
+    static bool IsBackdrop(GameScene scene) =>
+        scene is GameScene.MenuLiveBackgroundScene or >= GameScene.Grass1Scene and <= GameScene.Snow3Scene;
+
+    [Fact]
+    public void Every_scene_number_but_the_unused_one_opens_a_real_scene_with_a_way_on()
+    {
+        using var game = InParis();
+        string[] ways = ["back", "to_map", "Close", "selection_back", "load_back", "modes_back", "collection_back"];
+        foreach (var scene in Enum.GetValues<GameScene>().Except(NotBuiltYet))
+        {
+            ProgressSceneLoader.Load(scene);
+            game.WaitForScene(scene);
+            game.Wait(0.5f);
+            var root = Scenes.Named(scene.ToString())!.Root;
+            // The menus' background is a holder that brings in one landscape of several.
+            var shown = Scenes
+                .LoadedNames.Where(name => name != "Persistent")
+                .Sum(name => Scenes.Named(name)!.Root.FindAllInChildren<Visual>().Count);
+            Assert.True(shown > 0, $"{scene} shows nothing.");
+            if (IsBackdrop(scene))
+                continue;
+            // An introduction or a tutorial comes first.
+            if ((Driver.Reachable("ok") ?? Driver.Reachable("tutorial_next")) is { } first)
+            {
+                game.Tap(first);
+                game.Wait(0.5f);
+            }
+            var way = ways.Select(name => Driver.Reachable(name)).FirstOrDefault(node => node != null);
+            if (way == null)
+            {
+                // The title, the map, a battle and the playground lead on by their own buttons.
+                Assert.True(
+                    root.FindAllInChildren<Button>().Any(button => Driver.Reachable(button.Node.Name) != null),
+                    $"{scene} has no button within reach."
+                );
+                continue;
+            }
+            // The menus' pages swap themselves for the title over the same background.
+            var before = string.Join(",", Scenes.LoadedNames);
+            game.Tap(way);
+            game.WaitUntil(
+                () => string.Join(",", Scenes.LoadedNames) != before,
+                atMost: 5,
+                what: $"the way on from {scene}"
+            );
+        }
+    }
+
     [Fact]
     public void A_hidden_country_joins_at_the_tenth_tap_and_hides_no_more()
     {
