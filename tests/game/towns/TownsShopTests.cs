@@ -58,6 +58,17 @@ public sealed class TownsShopTests
         LetToastsGo(game);
         game.Tap("back");
         game.WaitForScene(GameScene.GreenGrassTerrainScene);
+
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("attack_training");
+        game.Tap(Scenes.Find<BarracksUI>()!.playbutton);
+        game.WaitForScene(GameScene.MiniGameAttackScene);
+        game.BeginTraining(GameScene.MiniGameAttackScene);
+        game.ShootWalkers(20);
+        game.Tap(game.ResultBox().exitButton);
+        game.WaitForScene(GameScene.BarracksScene);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
         game.Tap("to_map");
         game.WaitForMap();
 
@@ -66,12 +77,15 @@ public sealed class TownsShopTests
             Assert.Contains(card, Deck);
             Assert.Equal(army + 2, SoldiersManager.SoldiersCount);
             Assert.Contains(SoldiersManager.soldiersList, soldier => soldier.fighterData.ai == AIType.Vehicle);
-            Assert.Equal((80, attack + 1, 2), (Player.playerStats.health, Player.playerStats.attack, Player.star));
+            // One step of the book, and a won attack training.
+            var trained = attack + 1 + Nation("France").attackTrainingBonus;
+            Assert.Equal((80, trained, 2), (Player.playerStats.health, Player.playerStats.attack, Player.star));
             Assert.Equal(
                 10_000
                     - 3200
                     - 600
                     - 25
+                    - 75
                     - GameAssetsHandler.Assets.allCardsDeck.GetAllCardsDistinct().Find(c => c.name == card)!.goldCost,
                 Player.gold
             );
@@ -117,6 +131,16 @@ public sealed class TownsShopTests
         game.Tap("stat_max_mana");
         game.Tap("Stats Book/Close");
         game.Wait(1);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("defence_training");
+        game.Tap(Scenes.Find<BarracksUI>()!.playbutton);
+        Assert.Contains(LocalizationManager.GetLongText("no_money"), game.Texts);
+        game.Wait(1.5f);
+        Assert.True(Scenes.IsLoaded(nameof(GameScene.BarracksScene)));
+        LetToastsGo(game);
         game.Tap("back");
         game.WaitForScene(GameScene.GreenGrassTerrainScene);
 
