@@ -318,6 +318,45 @@ public sealed class TownsShopTests
     }
 
     [Fact]
+    public void The_double_tap_is_told_on_the_first_visit_only()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var told = LocalizationManager.get_text_gameplay("tutorial_double_tap");
+        game.Visit("paris");
+        game.Wait(1.5f);
+        Assert.Contains(told, game.Texts);
+        game.Tap("tutorial_next");
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+        game.Wait(1.5f);
+        Assert.DoesNotContain(told, game.Texts);
+        Assert.Null(Driver.Reachable("tutorial_next"));
+    }
+
+    [Theory]
+    [InlineData(GameScene.GreenAutumnGrassNightTerrainScene, true, Sound.FolkvangerMusic, true)]
+    [InlineData(GameScene.GreenAutumnGrassNightTerrainScene, false, Sound.CinematicMusic1, false)]
+    [InlineData(GameScene.GreenGrassTerrainScene, false, Sound.QuirkyMusic, false)]
+    public void Without_rain_and_snow_a_wet_land_stops_its_rain_and_plays_quieter_music(
+        GameScene scene,
+        bool weather,
+        Sound music,
+        bool raining
+    )
+    {
+        using var game = InParis();
+        GameOptions.showRainSnow = weather;
+        game.OpenTerrain(scene, GameManager.Instance.GetTempTerritoryData()!);
+        game.Wait(1);
+        Assert.True(
+            Orvik.Utils.AudioUtils.MusicPlayer.Instance.IsSameClip(SoundManager.GetAudio(music)!),
+            $"{music} is not playing."
+        );
+        Assert.Equal(raining, Scenes.FindByName("Rain2D")?.Find<Particles>() is { IsPlaying: true });
+    }
+
+    [Fact]
     public void A_hidden_country_joins_at_the_tenth_tap_and_hides_no_more()
     {
         using var game = InParis();
