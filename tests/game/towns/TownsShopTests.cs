@@ -318,6 +318,23 @@ public sealed class TownsShopTests
     }
 
     [Fact]
+    public void The_door_on_the_left_turns_the_countryball_once_and_walks_it_out()
+    {
+        using var game = InParis();
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Wait(1);
+        var door = Driver.PixelOf(Scenes.FindByName("Door")!.Position.XY);
+        var ball = Scenes.Find<BuildingClicker>()!.targetTransform!;
+        var facing = MathF.Sign(ball.LocalScale.X);
+        game.Tap(door);
+        game.Step(3);
+        game.Tap(door);
+        game.Step(3);
+        Assert.Equal(-facing, MathF.Sign(ball.LocalScale.X));
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+    }
+
+    [Fact]
     public void The_double_tap_is_told_on_the_first_visit_only()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
