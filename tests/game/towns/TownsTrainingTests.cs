@@ -145,6 +145,24 @@ public sealed class TownsTrainingTests
     }
 
     [Fact]
+    public void Every_walker_comes_into_view_at_once_and_even_the_fastest_leaves_time_to_shoot_it()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameAttackScene);
+        var view = Camera.Main!.View;
+        var basePoint = Scenes.Find<AttackMinigameBasePoint>()!.Node.Position.XY;
+        foreach (var start in Scenes.Find<AttackMiniGame>()!.spawnPoints)
+        {
+            // A walker is about two units across: half of it shows from the first frame.
+            Assert.InRange(start.Position.X, view.Max.X - 1, view.Max.X + 1);
+            Assert.InRange(start.Position.Y, view.Min.Y + 1, view.Max.Y - 1);
+            // The base's box reaches one unit out from its middle.
+            var seconds = (start.Position.X - 1 - (basePoint.X + 1)) / CountryballMinigameRebel.MaxSpeed;
+            Assert.True(seconds > 1.2f, $"A walker from {start.Position} reaches the base in {seconds} s.");
+        }
+    }
+
+    [Fact]
     public void Every_falling_fruit_starts_in_view_and_stays_there_long_enough_to_be_caught()
     {
         using var game = InParis();
