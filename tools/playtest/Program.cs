@@ -3,11 +3,11 @@ using Orvik.Playtest;
 const string usage = """
     Usage: playtest COMMAND
       check                                                     find mistakes in the content
-      shots DIR [--language xx] [--size WxH] [--only PREFIX]    write a picture of every screen
+      shots DIR [--lang xx] [--size WxH] [--only PREFIX]        write a picture of every screen
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
       campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N]
                                                                 play whole campaigns as a sensible player
-      monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
+      monkey [--seed N] [--seeds N] [--minutes M]               press at random for M minutes of game time, on N seeds
     """;
 
 try
@@ -15,14 +15,14 @@ try
     return args switch
     {
         ["check"] => ContentCheck.Run(),
-        ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "language", "size", "only")),
+        ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "lang", "language", "size", "only")),
         ["bench", .. var rest] => Bench.Run(new Options(rest, "only")),
         ["campaign", var mode, var difficulty, .. var rest] => CampaignPlayer.Run(
             mode,
             difficulty,
             new Options(rest, "country", "seed", "runs")
         ),
-        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
+        ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "seeds", "minutes")),
         _ => throw new UsageException("Unknown command."),
     };
 }

@@ -73,6 +73,17 @@ public sealed class MapScreenTests
         game.Tap("Countries Tab");
         var others = countries.countryMapsDictionary.Count - 1;
         Assert.Equal($"{others}/{others}", tab.totalCountriesTextMesh.Text);
+
+        // What changed while the tab was closed shows when it opens again.
+        game.Tap("Close");
+        var shown = countries.countryMapsDictionary.Keys.Last();
+        Assert.NotEqual(Alignment.Ally, AlignmentManager.Instance.GetAlignment(Nation("France"), shown));
+        AlignmentManager.Instance.SetAlignment(Nation("France"), shown, Alignment.Ally);
+        game.Tap("Countries Tab");
+        Assert.Equal(
+            (UtilsClass.Translate(shown.Name), UtilsClass.Translate(Alignment.Ally)),
+            (tab.countryNameTextMesh.Text, tab.countryAlignmentTextMesh.Text)
+        );
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Orvik.Playtest;
 
 sealed class BuildingShots : IShots
 {
-    static readonly (string Building, GameScene Inside)[] Buildings =
+    public static readonly (string Building, GameScene Inside)[] Buildings =
     [
         ("Barracks", GameScene.BarracksScene),
         ("Tavern", GameScene.TavernaScene),

@@ -19,6 +19,11 @@ sealed class CampaignScreenShots : IShots
                 Utils.UtilsClass.GetCampaign(GameMode.ConquestRetro)?.GetAllCountries()[0].countryName ?? ""
             );
         album.Snap(game, "CampaignMapScene-atlas");
+
+        // The most countries on the largest map, each on its one territory among the rebels.
+        using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
+        madness.Wait(0.6f);
+        album.Snap(madness, "CampaignMapScene-madness");
     }
 
     static void TakeEurope(Album album)
@@ -64,7 +69,19 @@ sealed class CampaignScreenShots : IShots
         game.Answer();
         Snap("war");
         game.ReadNews();
+        Core.GameManager.Instance.GetPlayerData().playerStats.attack = 5000;
+        game.Tap(game.PickForDiplomacy("Switzerland").offerAllianceButton);
+        game.Answer();
+        Snap("alliance");
+        game.ReadNews();
         game.Tap("Close");
+        var belgium = Nation("Belgium");
+        CountryEmotionsLoader.LoadDefeated(
+            belgium,
+            Core.LocalizationManager.GetText("IS_GONE", Utils.UtilsClass.Translate(belgium.Name))
+        );
+        Snap("gone");
+        game.ReadNews();
         game.Roll(Display.Current.Size / 2, -20);
         Snap("far");
 

@@ -13,6 +13,9 @@ public sealed class TerritoryMapUI : Component
     const float IndicatorStep = 40;
     const float RecruitMana = 100;
 
+    // Light enough to read inside its ink outline on the panel's paper.
+    static readonly Color NeutralColor = Color.Hex("#B9BFC8");
+
     Territory? _selectedTerritory;
     bool _canClickAttack;
     bool _canClickVisit;
@@ -56,7 +59,10 @@ public sealed class TerritoryMapUI : Component
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player
                 ? (LocalizationManager.GetTextFromCampaignsTable("me"), Color.White)
-                : (UtilsClass.Translate(relation), Color.Lerp(TerritoryGraphic.ColorOf(relation), Color.White, 0.3f));
+                : (
+                    UtilsClass.Translate(relation),
+                    relation == Alignment.Neutral ? NeutralColor : TerritoryGraphic.ColorOf(relation)
+                );
         territorySoldierCountTextMesh.Text = $"{territory.GetArmyHolder().GetSoldierCount()}";
         territoryTaxAmountTextMesh.Text = $"{data.taxAmountOriginal}";
 

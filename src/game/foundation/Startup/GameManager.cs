@@ -155,9 +155,17 @@ public sealed class GameManager : Component
         BaseStatUpgradeManager.Load();
         HasLoadedStores = true;
 
-        var playable = GameAssetsHandler.Assets.allCountryballsData.list.FindAll(country => !country.notPlayable);
-        CountryPool.AddCountrySilent(CountryPool.Type.New, playable);
-        CountryPool.AddCountrySilent(CountryPool.Type.Unlocked, playable);
+        // The last step may fail on a damaged collection; what came before it stands.
+        try
+        {
+            var playable = GameAssetsHandler.Assets.allCountryballsData.list.FindAll(country => !country.notPlayable);
+            CountryPool.AddCountrySilent(CountryPool.Type.New, playable);
+            CountryPool.AddCountrySilent(CountryPool.Type.Unlocked, playable);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     protected override void Destroyed()
