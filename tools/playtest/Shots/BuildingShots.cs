@@ -1,5 +1,6 @@
 using Orvik.Control;
 using Orvik.Core;
+using Orvik.UI;
 
 namespace Orvik.Playtest;
 
@@ -51,6 +52,8 @@ sealed class BuildingShots : IShots
             }
             game.WalkOut();
         }
+        // The welcome toast would lie over the pages' titles.
+        game.WaitUntil(() => Scenes.Find<TopTextBehaviour>() == null, atMost: 6, what: "the toasts to go");
         if (album.Wants("StatsScene"))
         {
             game.Tap("Stats");
