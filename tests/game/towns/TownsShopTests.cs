@@ -115,6 +115,34 @@ public sealed class TownsShopTests
     static void LetToastsGo(Driver game) => game.Wait(3.1f);
 
     [Fact]
+    public void The_shop_lists_battle_card_faces_and_a_pick_shows_a_face_with_its_rarity_and_bonus()
+    {
+        using var game = InParis();
+        game.Enter("Card Shop", GameScene.ShopUIScene);
+        var widgets = Scenes.Find<DeckController>()!.GetCardsDictionary();
+        foreach (var (card, widget) in widgets)
+        {
+            var face = widget.FindInChildren<Orvik.Card.CardUI>()!;
+            Assert.Equal(new Vector3(0.8f, 0.8f, 0), face.Node.LocalScale);
+            Assert.Equal(card.statSlot1Text, face.cardStatSlot1TextMesh!.Text);
+        }
+        var panel = Scenes.Find<ShopPanelUI>()!;
+        foreach (var rarity in new[] { CardRarity.Rare, CardRarity.Legendary })
+        {
+            var (card, widget) = widgets.First(pair => pair.Key.rarity == rarity);
+            // The dearest cards lie below the fold of the list.
+            if (rarity == CardRarity.Rare)
+                game.Tap(widget);
+            else
+                widget.Get<Button>().Click();
+            Assert.Equal(card.GetName(), panel.selectedCardGameObject!.Get<Orvik.Card.CardUI>().cardNameTextMesh.Text);
+            var color = rarity == CardRarity.Legendary ? "yellow" : "white";
+            Assert.StartsWith($"*<color={color}>", panel.cardInformationsTextMesh.Text);
+            Assert.EndsWith($"<i>{card.GetBonusInformation()}</i>", panel.cardInformationsTextMesh.Text);
+        }
+    }
+
+    [Fact]
     public void Refusals_for_want_of_gold_room_or_need_change_nothing()
     {
         using var game = InParis(gold: 10, stars: 0);

@@ -147,26 +147,33 @@ static class CardScenes
         var grid = Ui.Grid(4, 12).Named("Cards");
         var list = Ui.Scroll(620, 420, grid);
         scroll = list.FindInChildren<ScrollView>()!;
+        var spawner = new CardSpawner();
         controller = new DeckController
         {
             isShop = isShop,
             cardsSpawnAreaTransform = grid,
-            cardSpawner = CardTile.Build,
+            cardSpawner = spawner,
         };
-        return list.With(controller);
+        return list.With(spawner, controller);
     }
 
-    static Node Selection(out Node area, out Label price, out Label info) =>
-        Ui.Area(
+    static Node Selection(out Node area, out Label price, out Label info)
+    {
+        var selection = Ui.Area(
                 290,
                 396,
                 Ui.Plate(Palette.Parchment, 16),
                 Ui.Area(10, 10).Named("Selected").Pinned(Anchor.Top, 0, -100).As(out area),
                 Ui.Title("", 28).Sized(260, 40).Pinned(Anchor.Bottom, 0, 96).As(out price),
-                Ui.Title("", 17).Sized(270, 74).Pinned(Anchor.Bottom, 0, 18).As(out info)
+                Ui.Text("", 17).Sized(270, 74).Pinned(Anchor.Bottom, 0, 18).As(out info)
             )
             .Pinned(Anchor.TopRight, -22, -60)
             .Named("Selection");
+        // The bonus reads in ink on the paper; the outline keeps the rarity's own colour legible there too.
+        info.Outline = Palette.Ink;
+        info.OutlineWidth = 0.045f;
+        return selection;
+    }
 
     static Node StatRow(string icon, string name, out StatControllerUI.StatTextButton stat)
     {

@@ -56,8 +56,9 @@ public abstract class CardPanelUI : Component
     void Select(CardData card)
     {
         selectedCardGameObject?.Destroy();
-        selectedCardGameObject = deckController.cardSpawner(card).At(0, -50);
-        selectedCardSpawnAreaTransform.Add(selectedCardGameObject);
+        selectedCardGameObject = CardWidget
+            .Make(deckController.cardSpawner, card, selectedCardSpawnAreaTransform)
+            .At(0, -50);
         cardGoldAmountTextMesh.Text = $"{PriceOf(card)}G";
         var color = card.rarity == CardRarity.Legendary ? "yellow" : "white";
         cardInformationsTextMesh.Text =

@@ -1,5 +1,7 @@
+using Orvik.Card;
 using Orvik.Core;
 using Orvik.Data;
+using Orvik.UI;
 using Orvik.Utils;
 
 namespace Orvik.Control;
@@ -7,6 +9,9 @@ namespace Orvik.Control;
 /// <summary>Lays out the card widgets of the shop (the cards the player lacks) or of the deck screen (the player's).</summary>
 public sealed class DeckController : Component
 {
+    public const float ListScale = 0.8f;
+    const float CornerRoom = 16;
+
     readonly Dictionary<CardData, Node> _spawnedCardsDataGameObjectsDictionary = [];
     DeckData _startingDeck = new([]);
     Deck _playerDeck = new();
@@ -16,7 +21,7 @@ public sealed class DeckController : Component
 
     public required bool isShop { get; init; }
     public required Node cardsSpawnAreaTransform { get; init; }
-    public required Func<CardData, Node> cardSpawner { get; init; }
+    public required CardSpawner cardSpawner { get; init; }
 
     public Dictionary<CardData, Node> GetCardsDictionary() => _spawnedCardsDataGameObjectsDictionary;
 
@@ -32,11 +37,13 @@ public sealed class DeckController : Component
         {
             if (isShop && (owned.Contains(card) || card.isSecret))
                 continue;
-            // The holder keeps the grid's spacing; the card inside it is shown smaller.
-            var tile = cardSpawner(card);
-            tile.LocalScale = new Vector3(0.8f, 0.8f, 0);
-            var widget = new Node(card.name).Sized(tile.Size.X * 0.8f, tile.Size.Y * 0.8f).Add(tile);
+            // The holder keeps the grid's spacing, with room for the cost and the kind that stand out of the corners.
+            var widget = new Node(card.name).Sized(
+                CardFace.Width * ListScale + CornerRoom,
+                CardFace.Height * ListScale + CornerRoom
+            );
             cardsSpawnAreaTransform.Add(widget);
+            CardWidget.Make(cardSpawner, card, widget).LocalScale = new Vector3(ListScale, ListScale, 0);
             _spawnedCardsDataGameObjectsDictionary[card] = widget;
             OnCardSpawned?.Invoke(
                 this,
