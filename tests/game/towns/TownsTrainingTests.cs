@@ -163,6 +163,37 @@ public sealed class TownsTrainingTests
     }
 
     [Fact]
+    public void Walkers_at_the_base_walk_on_and_go_two_seconds_later_and_the_first_hostile_one_loses()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameAttackScene);
+        var leaving = new List<(CountryballMinigameRebel Walker, float X)>();
+        var hostile = "";
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var walker in Scenes.FindAll<CountryballMinigameRebel>())
+                {
+                    if (walker.IsLeaving && !leaving.Exists(seen => seen.Walker == walker))
+                        leaving.Add((walker, walker.Node.Position.X));
+                    if (walker.IsLeaving && !walker.IsFriendly && hostile == "")
+                        hostile = walker.Country.Name;
+                }
+                return hostile != "";
+            },
+            atMost: 60,
+            what: "a hostile walker at the base"
+        );
+        game.Wait(1.5f);
+        Assert.All(leaving, seen => Assert.True(!seen.Walker.IsAlive || seen.Walker.Node.Position.X < seen.X - 5));
+        Assert.True(leaving[^1].Walker.IsAlive);
+        game.Wait(0.7f);
+        Assert.All(leaving, seen => Assert.False(seen.Walker.IsAlive));
+        Assert.Contains(LocalizationManager.GetLongText("passed_your_land", hostile), game.Texts);
+        Assert.Single(Scenes.FindAll<MinigameWinLoseUI>());
+    }
+
+    [Fact]
     public void Every_falling_fruit_starts_in_view_and_stays_there_long_enough_to_be_caught()
     {
         using var game = InParis();

@@ -122,7 +122,10 @@ public sealed class CountryballMinigameRebel : Component
     public bool IsFriendly { get; init; }
 
     /// <summary>Shot, or through the base: it only waits to go.</summary>
-    public bool IsDown => _isFinished || !IsEnabled;
+    public bool IsDown => _isFinished || IsLeaving;
+
+    /// <summary>Reached the base: it walks on and goes a little later.</summary>
+    public bool IsLeaving { get; private set; }
 
     public CountryballData Country => Node.Get<CountryballDataHolder>().countryballData;
 
@@ -149,6 +152,16 @@ public sealed class CountryballMinigameRebel : Component
         _gfxController?.AnimateDeath();
         _collider?.IsEnabled = false;
         Node.DestroyAfter(1);
+    }
+
+    /// <summary>Goes after the given delay, walking on meanwhile; only the first call counts.</summary>
+    public bool Leave(float after)
+    {
+        if (IsLeaving)
+            return false;
+        IsLeaving = true;
+        Node.DestroyAfter(after);
+        return true;
     }
 }
 
@@ -220,7 +233,11 @@ public sealed class AttackMinigameBasePoint : Component
             return;
         foreach (var collider in Physics.OverlapBox(Node.Position.XY, Size, CountryballTemplate.BallMask))
         {
-            if (collider.Node.Find<CountryballMinigameRebel>() is not { } walker || !walker.IsRunning)
+            if (
+                collider.Node.Find<CountryballMinigameRebel>() is not { } walker
+                || !walker.IsRunning
+                || !walker.Leave(after: 2)
+            )
                 continue;
             if (!walker.IsFriendly && !_isFinished)
             {
@@ -229,8 +246,6 @@ public sealed class AttackMinigameBasePoint : Component
                     ?.GameLost(LocalizationManager.GetLongText("passed_your_land", walker.Country.Name));
                 _isFinished = true;
             }
-            walker.IsEnabled = false;
-            walker.Node.DestroyAfter(2);
         }
     }
 }
