@@ -99,13 +99,7 @@ public sealed class CharacterMover : Component
         if (_gfxController != null)
         {
             var shadow = _gfxController.GetShadow();
-            _customShadow = new Node("Runner Shadow").With(
-                new SpriteRenderer(BattleEffects.Art("shadow"))
-                {
-                    SortingLayer = SortingLayer.Ground,
-                    SortingOrder = 20,
-                }
-            );
+            _customShadow = CopyOf(shadow);
             Node.Scene!.Root.Add(_customShadow);
             shadow.Active = false;
         }
@@ -164,8 +158,41 @@ public sealed class CharacterMover : Component
         _defenseMinigame?.OnLose();
         _gfxController?.AnimateDead();
         UnfollowCamera();
-        var away = Vector2.Normalize(new Vector2(1, 0) - Vector2.Normalize(Node.Position.XY - other.Node.Position.XY));
-        _rigidbody?.AddForce(away * _jumpForce);
+        var normal = ContactNormal(Node.Get<Collider>().Bounds, other.Bounds);
+        var away = new Vector2(1, 0) - normal;
+        _rigidbody?.AddForce((away == default ? default : Vector2.Normalize(away)) * _jumpForce);
+    }
+
+    /// <summary>The wall's surface normal where the ball first touches it, pointing out of the wall.</summary>
+    public static Vector2 ContactNormal(Bounds ball, Bounds wall)
+    {
+        var centre = ball.Center;
+        var apart = centre - Vector2.Clamp(centre, wall.Min, wall.Max);
+        if (apart.Length() > 1e-5f)
+            return Vector2.Normalize(apart);
+        // The centre already inside: out along the shallower side, as the physics pushes it out.
+        var offset = centre - wall.Center;
+        var depth = (ball.Size + wall.Size) / 2 - Vector2.Abs(offset);
+        return depth.X < depth.Y ? new(offset.X < 0 ? -1 : 1, 0) : new(0, offset.Y < 0 ? -1 : 1);
+    }
+
+    // A free copy of the ball's own shadow, as large as it is drawn, which can stay on the ground while the ball jumps.
+    static Node CopyOf(Node shadow)
+    {
+        var own = shadow.Get<SpriteRenderer>();
+        var world = shadow.WorldMatrix;
+        return new Node("Runner Shadow")
+        {
+            LocalScale = new(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length(), 1),
+        }.With(
+            new SpriteRenderer(own.Sprite)
+            {
+                Color = own.Color,
+                MaterialColor = own.MaterialColor,
+                SortingLayer = own.SortingLayer,
+                SortingOrder = own.SortingOrder,
+            }
+        );
     }
 }
 

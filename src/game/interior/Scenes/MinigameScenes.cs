@@ -83,7 +83,7 @@ static class MinigameScenes
             Managers(Sound.TournamentCombatMusic, new DefenseMinigame(), new DefenseMinigameMovementGiver()),
             new Node("Camera")
                 .At(8, -2)
-                .With(camera, new CountryballFollowCamera { virtualCamera = camera, followsHeight = false })
+                .With(camera, new CountryballFollowCamera { virtualCamera = camera })
                 .Add(Backdrop("backdrops/grass-3")),
             ground,
             new Node("Walls").With(new WallSpawner { template = Wall }),
