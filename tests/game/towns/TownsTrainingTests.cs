@@ -119,6 +119,9 @@ public sealed class TownsTrainingTests
         game.BeginTraining(GameScene.TavernaMiniGameHpScene);
         var feast = HealerMiniGame.Instance;
         feast.BombExplode();
+        // The blast is the countryball's own copy; the scene's effect stays unplayed where it stands.
+        Assert.True(feast.CountryballTransform!.Child("Bomb PFX").Get<Particles>().IsPlaying);
+        Assert.False(feast.bombParticle.IsPlaying);
         var box = game.ResultBox();
         feast.IncreaseScore();
         feast.BombExplode();

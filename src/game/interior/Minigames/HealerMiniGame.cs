@@ -15,8 +15,13 @@ public sealed class HealerMiniGame : SceneManager<HealerMiniGame>, IMiniGame
     const int BarDivisor = 10;
     const float PerFruit = 0.8f;
 
+    // The countryball stands on its foot; the mouth that eats is level with its middle.
+    const float BallMiddle = 1.5f;
+
     Job? _falling;
     bool _isFinished;
+    readonly List<Particles> _spawnedParticlesList = [];
+    Particles? _spawnedBombParticle;
 
     public required Node[] spawnPointTransforms { get; init; }
     public required Func<Node>[] fruitTransforms { get; init; }
@@ -46,6 +51,8 @@ public sealed class HealerMiniGame : SceneManager<HealerMiniGame>, IMiniGame
         {
             CountryballTransform = args.countryballTransform;
             _countryballGFX = args.countryballTransform.FindInChildren<GFXController>();
+            _spawnedParticlesList.AddRange(fruitParticles.Select(particles => AttachCopy(particles, "Eat PFX")));
+            _spawnedBombParticle = AttachCopy(bombParticle, "Bomb PFX");
         };
         After(0.5f, () =>
             MinigameCourse.Introduce("hp_minigame", GameAssetsHandler.Assets.healingMinigameIcon, OnStart)
@@ -70,9 +77,7 @@ public sealed class HealerMiniGame : SceneManager<HealerMiniGame>, IMiniGame
     {
         if (_isFinished || !CountryballTransform.Exists())
             return;
-        var particles = UtilsClass.PickRandom(fruitParticles);
-        particles.Node.Position = CountryballTransform.Position + new Vector3(0, 1.7f, 0);
-        particles.Play();
+        UtilsClass.PickRandom(_spawnedParticlesList).Play();
         SoundManager.PlayClip(UtilsClass.PickRandom(eatingSoundClips));
         Tween.Scale(CountryballTransform, CountryballTransform.LocalScale + new Vector3(0.05f), 0.2f);
         _countryballGFX?.AnimateEat();
@@ -83,11 +88,35 @@ public sealed class HealerMiniGame : SceneManager<HealerMiniGame>, IMiniGame
     {
         if (_isFinished)
             return;
-        if (CountryballTransform.Exists())
-            bombParticle.Node.Position = CountryballTransform.Position + new Vector3(0, 1.7f, 0);
-        bombParticle.Play();
+        _spawnedBombParticle?.Play();
         SoundManager.PlayClip(bombSound);
         OnLose();
+    }
+
+    /// <summary>A copy of one of the scene's effects, carried by the countryball at its middle.</summary>
+    Particles AttachCopy(Particles own, string name)
+    {
+        var copy = new Particles
+        {
+            Sprite = own.Sprite,
+            Colors = own.Colors,
+            Burst = own.Burst,
+            Rate = own.Rate,
+            PlaysAtStart = own.PlaysAtStart,
+            Lifetime = own.Lifetime,
+            Speed = own.Speed,
+            Degrees = own.Degrees,
+            Diameter = own.Diameter,
+            Spread = own.Spread,
+            Acceleration = own.Acceleration,
+            Growth = own.Growth,
+            Color = own.Color,
+            MaterialColor = own.MaterialColor,
+            SortingLayer = own.SortingLayer,
+            SortingOrder = own.SortingOrder,
+        };
+        CountryballTransform!.Add(new Node(name).At(0, BallMiddle).With(copy));
+        return copy;
     }
 
     public void OnWin()
