@@ -2,6 +2,8 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Data;
 using Orvik.Minigame;
+using Orvik.Mobs;
+using Orvik.Movement;
 using Orvik.UI.Box;
 
 namespace Orvik.Tests;

@@ -48,16 +48,16 @@ sealed class TrainingShots : IShots
                     // Food shows for about a second of its fall and a piece comes every 0.6 s, so rarely more than two
                     // fall in sight at once: the picture is taken while the player holds a third in the air.
                     var view = Camera.Main!.View;
-                    bool InSight(Minigame.Fruit fruit) =>
+                    bool InSight(Mobs.Fruit fruit) =>
                         fruit.IsRunning
                         && fruit.Node.Position.Y > view.Min.Y + 1.2f
                         && fruit.Node.Position.Y < view.Max.Y - 2.2f;
-                    Minigame.Fruit? held = null;
+                    Mobs.Fruit? held = null;
                     game.WaitUntil(
                         () =>
                             (
                                 held = Scenes
-                                    .FindAll<Minigame.Fruit>()
+                                    .FindAll<Mobs.Fruit>()
                                     .FirstOrDefault(fruit =>
                                         !fruit.isBomb && fruit.IsRunning && fruit.Node.Position.Y is > 0 and < 5
                                     )
@@ -68,7 +68,7 @@ sealed class TrainingShots : IShots
                     var ball = Minigame.HealerMiniGame.Instance.CountryballTransform!.Position.XY;
                     game.Hold(Driver.PixelOf(held!.Node.Position.XY), Driver.PixelOf(ball + new Vector2(-3.5f, 5)), 8);
                     game.WaitUntil(
-                        () => Scenes.FindAll<Minigame.Fruit>().Count(fruit => fruit != held && InSight(fruit)) >= 2,
+                        () => Scenes.FindAll<Mobs.Fruit>().Count(fruit => fruit != held && InSight(fruit)) >= 2,
                         atMost: 10,
                         what: "food in the air"
                     );

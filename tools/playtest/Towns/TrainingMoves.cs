@@ -1,5 +1,8 @@
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Minigame;
+using Orvik.Mobs;
+using Orvik.Movement;
 using Orvik.Spawner;
 using Orvik.UI.Box;
 

@@ -3,6 +3,7 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Minigame;
 using Orvik.Mobs;
+using Orvik.Movement;
 using Orvik.Spawner;
 using Orvik.UI;
 using Orvik.Utils;
