@@ -11,6 +11,7 @@ namespace Orvik.Map;
 public sealed class MilitaryCampInterior : Component
 {
     const float StrongestSoldierPrice = 2800;
+    const string BareHands = "bare_hands";
 
     Node? _countryballTransform;
     CountryballData? _ownerCountry;
@@ -22,6 +23,7 @@ public sealed class MilitaryCampInterior : Component
     public required Button recruitButton { get; init; }
     public required Button backButton { get; init; }
     public required Image weaponImage { get; init; }
+    public required Label weaponNameTextMesh { get; init; }
     public required Label priceTextMesh { get; init; }
     public required Label aiTextMesh { get; init; }
     public required Label attackTextMesh { get; init; }
@@ -62,6 +64,7 @@ public sealed class MilitaryCampInterior : Component
         defenseTextMesh.Text = $"{fighter.stats.Defense}";
         healthTextMesh.Text = $"{fighter.stats.MaxHealth}";
         weaponImage.Sprite = fighter.weapon?.icon ?? assets.handWeaponIcon;
+        weaponNameTextMesh.Text = LocalizationManager.get_card(fighter.weapon?.name ?? BareHands);
     }
 
     void TryRecruit()

@@ -36,7 +36,17 @@ static class BuildingScenes
                 .Pinned(Anchor.Top, 0, -70),
             Description("attack_training_info", 75).Hidden().As(out Node attackInfo),
             Description("defence_training_info", 80).Hidden().As(out Node defenceInfo),
-            Ui.Button(Texts.Otherss("play"), Tone.Confirm, out var play).Sized(240, 84).Pinned(Anchor.Bottom, 0, 24)
+            Ui.Area(
+                    410,
+                    170,
+                    Ui.Plate(Palette.Parchment, 16),
+                    Ui.Text(Texts.Otherss("pick_training"), 19).Stretched(20)
+                )
+                .Pinned(Anchor.Top, 0, -186)
+                .Named("Pick Prompt")
+                .As(out Node prompt),
+            // Gold, not green: the price on it is written in green.
+            Ui.Button(Texts.Otherss("play"), Tone.Buy, out var play).Sized(240, 84).Pinned(Anchor.Bottom, 0, 24)
         );
         counter.With(
             new BarracksUI
@@ -47,6 +57,7 @@ static class BuildingScenes
                 defenceTrainingButton = defence,
                 attackTrainingGameObject = attackInfo,
                 defenceTrainingGameObject = defenceInfo,
+                pickPrompt = prompt,
             }
         );
         return RoomScene.Build(RoomKind.Barracks, Sound.VikingsMusic, [], [], [counter], Shelf);
@@ -107,7 +118,8 @@ static class BuildingScenes
                         300,
                         64,
                         Ui.Plate(Palette.Navy.WithAlpha(0.9f), 14),
-                        Ui.Picture(null, 56, 56).As(out Image weapon)
+                        Ui.Picture(null, 52, 52).Pinned(Anchor.Left, 8).As(out Image weapon),
+                        Ui.Title("", 22).Stretched(70, 4, 16, 4).As(out Label weaponName)
                     )
                 )
                 .Pinned(Anchor.Top, 0, -110),
@@ -125,6 +137,7 @@ static class BuildingScenes
                 recruitButton = recruit,
                 backButton = Back(counter),
                 weaponImage = weapon,
+                weaponNameTextMesh = weaponName,
                 priceTextMesh = price,
                 aiTextMesh = ai,
                 attackTextMesh = attack,

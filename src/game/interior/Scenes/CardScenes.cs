@@ -33,7 +33,7 @@ static class CardScenes
                     )
                     .Pinned(Anchor.TopLeft, 28, -60),
                 list.Pinned(Anchor.BottomLeft, 24, 22),
-                Selection(out var area, out var price, out var info),
+                Selection("shop_pick_hint", out var area, out var price, out var info, out var hint),
                 Ui.Button(Texts.Otherss("buy"), Tone.Buy, out var buy, "gold")
                     .Sized(220, 70)
                     .Pinned(Anchor.BottomRight, -60, 24)
@@ -50,6 +50,7 @@ static class CardScenes
                 buyButton = buy,
                 backButton = back,
                 deckController = controller,
+                pickHint = hint,
             },
             new ShopCardSortUI
             {
@@ -75,7 +76,7 @@ static class CardScenes
                 570,
                 out var back,
                 list.Pinned(Anchor.TopLeft, 24, -76),
-                Selection(out var area, out var price, out var info),
+                Selection("deck_pick_hint", out var area, out var price, out var info, out var hint),
                 Ui.Button(Texts.Otherss("sell"), Tone.Buy, out var sell, "gold")
                     .Sized(220, 70)
                     .Pinned(Anchor.BottomRight, -60, 24)
@@ -90,6 +91,7 @@ static class CardScenes
                 sellButton = sell,
                 backButton = back,
                 deckController = controller,
+                pickHint = hint,
             }
         );
         return Page(GameScene.DeckScene, panel);
@@ -157,12 +159,13 @@ static class CardScenes
         return list.With(spawner, controller);
     }
 
-    static Node Selection(out Node area, out Label price, out Label info)
+    static Node Selection(string hintKey, out Node area, out Label price, out Label info, out Node hint)
     {
         var selection = Ui.Area(
                 290,
                 396,
                 Ui.Plate(Palette.Parchment, 16),
+                Ui.Text(Texts.Otherss(hintKey), 20).Stretched(26, 40, 26, 40).Named("Hint").As(out hint),
                 Ui.Area(10, 10).Named("Selected").Pinned(Anchor.Top, 0, -100).As(out area),
                 Ui.Title("", 28).Sized(260, 40).Pinned(Anchor.Bottom, 0, 96).As(out price),
                 Ui.Text("", 17).Sized(270, 74).Pinned(Anchor.Bottom, 0, 18).As(out info)

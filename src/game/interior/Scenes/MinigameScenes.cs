@@ -253,11 +253,9 @@ static class MinigameScenes
 
         static Node Result(Words title, Tone tone)
         {
-            var panel = Ui.Dialog(
-                    title,
+            var panel = Ui.Panel(
                     520,
                     280,
-                    out var close,
                     Ui.Row(
                             20,
                             Ui.Button(Texts.Otherss("back"), Tone.Neutral, out var back, "exit").Sized(200, 66),
@@ -265,6 +263,13 @@ static class MinigameScenes
                         )
                         .Pinned(Anchor.Bottom, 0, 40),
                     Ui.Icon("mana", 70).Pinned(Anchor.Top, 0, -70)
+                )
+                // The ribbon takes the colour of the outcome: green for a full mana, red for a stumble.
+                .Add(
+                    Ui.Ribbon(title, 400, tone),
+                    Ui.IconButton("close", Tone.Danger, out var close, 50)
+                        .Named("Close")
+                        .Pinned(Anchor.TopRight, 14, 16)
                 )
                 .With(
                     new ButtonsLoadSceneUI

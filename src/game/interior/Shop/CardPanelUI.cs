@@ -15,6 +15,9 @@ public abstract class CardPanelUI : Component
     public required Button backButton { get; init; }
     public required DeckController deckController { get; init; }
 
+    /// <summary>Tells what a tap on a card shows, while none is picked.</summary>
+    public Node? pickHint { get; init; }
+
     public Node? selectedCardGameObject { get; private set; }
 
     protected abstract Button ActionButton { get; }
@@ -43,6 +46,7 @@ public abstract class CardPanelUI : Component
         selectedCardGameObject = null;
         cardGoldAmountTextMesh.Text = cardInformationsTextMesh.Text = "";
         ActionButton.Node.Active = false;
+        pickHint?.Active = true;
         _bound = null;
     }
 
@@ -64,6 +68,7 @@ public abstract class CardPanelUI : Component
         cardInformationsTextMesh.Text =
             $"*<color={color}>{RarityName(card)}</color>*\n<i>{card.GetBonusInformation()}</i>";
         ActionButton.Node.Active = true;
+        pickHint?.Active = false;
         _bound = card;
     }
 }

@@ -199,10 +199,11 @@ public static class RoomArt
                 Path(canvas, "M-330-200l18 18m0-18l-18 18", "#EC5A43", stroke: 7);
                 foreach (var (px, py) in new[] { (-452f, -252f), (-228f, -252f), (-452f, -118f), (-228f, -118f) })
                     Circle(canvas, px, py, 7, "#EC5A43", outline: true);
-                Path(canvas, "M-175-480V-295", Ink, stroke: 5);
-                Circle(canvas, -175, -250, 52, "#FFC93C", alpha: 60);
-                Rect(canvas, -200, -295, 50, 70, "#FFC93C", radius: 10, outline: true);
-                Rect(canvas, -190, -305, 30, 12, "#5E5D36", radius: 4, outline: true);
+                // The lantern hangs low, well below the counters of the top bar.
+                Path(canvas, "M-175-480V-205", Ink, stroke: 5);
+                Circle(canvas, -175, -160, 52, "#FFC93C", alpha: 60);
+                Rect(canvas, -200, -205, 50, 70, "#FFC93C", radius: 10, outline: true);
+                Rect(canvas, -190, -215, 30, 12, "#5E5D36", radius: 4, outline: true);
                 Crates(canvas, 500, FloorLine + 20);
                 Crates(canvas, 690, FloorLine + 40);
                 break;

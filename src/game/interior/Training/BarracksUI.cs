@@ -15,6 +15,9 @@ public sealed class BarracksUI : Component
     public required Node attackTrainingGameObject { get; init; }
     public required Node defenceTrainingGameObject { get; init; }
 
+    /// <summary>Stands in the panels' place until a training is chosen.</summary>
+    public Node? pickPrompt { get; init; }
+
     protected override void Created()
     {
         playbutton.Interactable = false;
@@ -30,6 +33,7 @@ public sealed class BarracksUI : Component
     void Choose(PaidTraining training, Node shown, Node hidden)
     {
         playbutton.Interactable = true;
+        pickPrompt?.Active = false;
         hidden.Active = false;
         shown.Active = true;
         _selectedScene = training.Scene;
