@@ -91,7 +91,9 @@ static class BuildingScenes
             [],
             [],
             [counter],
-            [new(-1.6f, -2.1f), new(-0.4f, -2.1f)]
+            // On the table, right of the countryball, which stands on the rug clear of the fireplace.
+            [new(-1.6f, -2.1f), new(-0.4f, -2.1f)],
+            standing: new(-4, -4.6f)
         );
 
         static Node Game(Words title, string icon, string info, out Button button) =>

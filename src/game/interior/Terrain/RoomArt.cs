@@ -142,13 +142,12 @@ public static class RoomArt
                 Crates(canvas, 620, FloorLine + 10);
                 break;
             case RoomKind.Tavern:
-                // The bar with mugs and barrels, and a fire.
+                // The bar with its mugs and stools, bottles on a shelf, a fireplace standing on the floor at the
+                // left, a candle ring hanging low, a table for the potions and a rug where the countryball stands.
                 Rect(canvas, 220, -60, 560, 200, "#8A5A35", radius: 8, outline: true);
                 Rect(canvas, 200, -80, 600, 30, "#A8744A", radius: 8, outline: true);
                 for (var x = 260; x < 760; x += 110)
                     Mug(canvas, x, -80);
-                Barrel(canvas, -330, FloorLine + 60);
-                Barrel(canvas, -200, FloorLine + 80);
                 Rect(canvas, 330, -330, 340, 18, "#7A5238", outline: true);
                 foreach (
                     var (x, color) in new[]
@@ -161,9 +160,17 @@ public static class RoomArt
                     }
                 )
                     Rect(canvas, x, -400, 36, 70, color, radius: 8, outline: true);
-                Rect(canvas, -420, -190, 190, 180, "#8E92A6", radius: 6, outline: true);
-                Rect(canvas, -390, -140, 130, 130, "#2B2233");
-                Path(canvas, "M-370-10Q-360-90-325-60Q-320-120-290-70Q-280-100-270-10Z", "#FFB03C");
+                foreach (var x in new[] { 300f, 480f, 660f })
+                    Stool(canvas, x, 250);
+                Fireplace(canvas, -370);
+                CandleRing(canvas, -215, -215);
+                Ellipse(canvas, -190, 240, 190, 48, "#B5624F", outline: true);
+                Ellipse(canvas, -190, 240, 150, 34, "#D9674E");
+                Ellipse(canvas, -190, 240, 110, 22, "#E9A15A", alpha: 160);
+                Rect(canvas, -150, 96, 210, 18, "#A8744A", radius: 6, outline: true);
+                Rect(canvas, -132, 114, 18, 92, "#7A5238", outline: true);
+                Rect(canvas, 24, 114, 18, 92, "#7A5238", outline: true);
+                Barrel(canvas, 130, FloorLine + 90);
                 break;
             case RoomKind.Shop:
                 // Shelves of cards in their three rarities, and a counter.
@@ -225,6 +232,77 @@ public static class RoomArt
                 Circle(canvas, 760, -48, 50, "#3A3A48", outline: true);
                 break;
         }
+    }
+
+    static void Fireplace(SKCanvas canvas, float x)
+    {
+        // The chimney breast runs up to the ceiling; the hearth stands on the floor in front of the wall.
+        Rect(canvas, x - 62, -480, 124, 330, "#A8927A", outline: true);
+        Rect(canvas, x - 36, -300, 72, 92, "#7A5238", radius: 6, outline: true);
+        Rect(canvas, x - 26, -290, 52, 72, "#9ED3F5");
+        Path(canvas, $"M{x - 26} -236Q{x - 6} -262 {x + 6} -248T{x + 26} -244V-218H{x - 26}Z", "#8CC75A");
+        Rect(canvas, x - 88, -148, 176, 252, "#C2AE96", radius: 8, outline: true);
+        foreach (
+            var (dx, dy) in new[]
+            {
+                (-70f, -126f),
+                (18f, -126f),
+                (-40f, -96f),
+                (46f, -60f),
+                (-76f, -30f),
+                (50f, 10f),
+                (-78f, 40f),
+            }
+        )
+            Rect(canvas, x + dx, dy, 30, 18, "#A8927A", radius: 4);
+        Path(canvas, $"M{x - 52} 104V-20Q{x - 52} -72 {x} -72Q{x + 52} -72 {x + 52} -20V104Z", Ink);
+        Path(canvas, $"M{x - 40} 96Q{x - 34} 20 {x - 6} 44Q{x} -16 {x + 20} 30Q{x + 30} 6 {x + 40} 96Z", "#FFB03C");
+        Path(canvas, $"M{x - 20} 96Q{x - 14} 50 {x} 62Q{x + 8} 36 {x + 20} 96Z", "#FFE27A");
+        Rect(canvas, x - 44, 84, 88, 18, "#7A5238", radius: 9, outline: true);
+        Rect(canvas, x - 112, -170, 224, 24, "#7A5238", radius: 6, outline: true);
+        Candle(canvas, x - 80, -170);
+        Candle(canvas, x + 80, -170);
+        Rect(canvas, x - 110, 100, 220, 26, "#8E7A66", radius: 6, outline: true);
+    }
+
+    static void Candle(SKCanvas canvas, float x, float y)
+    {
+        Rect(canvas, x - 8, y - 36, 16, 36, "#FFF4DC", radius: 4, outline: true);
+        Path(canvas, $"M{x} {y - 62}Q{x + 9} {y - 48} {x} {y - 40}Q{x - 9} {y - 48} {x} {y - 62}Z", "#FFB03C");
+    }
+
+    static void CandleRing(SKCanvas canvas, float x, float y)
+    {
+        Path(canvas, $"M{x} -480V{y - 44}M{x} {y - 44}L{x - 48} {y}M{x} {y - 44}L{x + 48} {y}", Ink, stroke: 4);
+        Circle(canvas, x, y - 20, 70, "#FFC93C", alpha: 45);
+        Rect(canvas, x - 64, y, 128, 16, "#7A5238", radius: 8, outline: true);
+        foreach (var dx in new[] { -44f, 0f, 44f })
+            Candle(canvas, x + dx, y);
+    }
+
+    static void Stool(SKCanvas canvas, float x, float y)
+    {
+        Rect(canvas, x - 10, y - 80, 20, 80, "#5C4632", outline: true);
+        Rect(canvas, x - 40, y - 100, 80, 22, "#A8744A", radius: 11, outline: true);
+    }
+
+    static void Ellipse(
+        SKCanvas canvas,
+        float x,
+        float y,
+        float rx,
+        float ry,
+        string color,
+        byte alpha = 255,
+        bool outline = false
+    )
+    {
+        using var paint = Paint(color, alpha);
+        canvas.DrawOval(x, y, rx, ry, paint);
+        if (!outline)
+            return;
+        using var ink = Stroke(Ink, 6);
+        canvas.DrawOval(x, y, rx, ry, ink);
     }
 
     static void Crates(SKCanvas canvas, float x, float y)
