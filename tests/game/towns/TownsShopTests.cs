@@ -261,12 +261,7 @@ public sealed class TownsShopTests
     }
 
     // No screen of the game is built for these yet; each loads nothing and leaves the player on the loading picture.
-    static readonly GameScene[] NotBuiltYet =
-    [
-        GameScene.ResourceAmountsUIScene,
-        GameScene.BattlePreviewScene,
-        GameScene.CampaignsInfoScene,
-    ];
+    static readonly GameScene[] NotBuiltYet = [];
 
     // Pictures that lie under another screen, which has the way out.
     static bool IsBackdrop(GameScene scene) =>
