@@ -86,6 +86,22 @@ public sealed class MapScreenTests
         );
     }
 
+    [Theory]
+    [InlineData(GameMode.Campaign1914, "France", "paris")]
+    // Rome is not yet Italian in 1861.
+    [InlineData(GameMode.Campaign1861, "Kingdom of Italy", "rome")]
+    [InlineData(GameMode.ConquestRetro, "Bavaria", null)]
+    public void A_new_campaign_opens_over_the_capital_whoever_holds_it_but_a_retro_conquest_over_the_origin(
+        GameMode mode,
+        string country,
+        string? capital
+    )
+    {
+        using var game = Driver.Game().BeginCampaign(mode, country);
+        var expected = capital == null ? Vector2.Zero : Land(capital).GetPosition().XY;
+        Assert.Equal(new Vector3(expected, -10), CampaignManager.gameSaveData.cameraPosition.ToVector());
+    }
+
     [Fact]
     public void The_news_badge_counts_the_unread_and_the_save_button_writes_without_auto_save()
     {
