@@ -86,6 +86,33 @@ public sealed class MapScreenTests
         );
     }
 
+    [Fact]
+    public void The_menu_pages_follow_a_change_of_relations_while_open_and_an_unlisted_country_is_sought_100_steps()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (page, spain) = (game.PickForDiplomacy("Switzerland"), Nation("Kingdom of Spain"));
+        Assert.Contains(page.neutralsSpawnParent.Children, button => button.Name == spain.countryName);
+        AlignmentManager.Instance.SetAlignment(Nation("France"), spain, Alignment.Enemy);
+        game.Step();
+        Assert.Contains(page.enemiesSpawnParent.Children, button => button.Name == spain.countryName);
+        Assert.DoesNotContain(page.neutralsSpawnParent.Children, button => button.Name == spain.countryName);
+        game.Tap("Close");
+
+        var tab = The<CountriesPanelTab>();
+        game.Tap("Countries Tab");
+        var shown = CampaignManager.Instance.countriesHolder.countryMapsDictionary.Keys.First(country =>
+            country != Nation("France")
+        );
+        AlignmentManager.Instance.SetAlignment(Nation("France"), shown, Alignment.Puppet);
+        Assert.Equal(UtilsClass.Translate(Alignment.Puppet), tab.countryAlignmentTextMesh.Text);
+
+        var others = CampaignManager.Instance.countriesHolder.countryMapsDictionary.Count - 1;
+        tab.NextUntilFound(Nation("France"));
+        Assert.Equal($"{100 % others + 1}/{others}", tab.totalCountriesTextMesh.Text);
+        tab.NextUntilFound(Nation("German Empire"));
+        Assert.Equal(UtilsClass.Translate(Nation("German Empire").Name), tab.countryNameTextMesh.Text);
+    }
+
     [Theory]
     [InlineData(GameMode.Campaign1914, "France", "paris")]
     // Rome is not yet Italian in 1861.
