@@ -113,6 +113,34 @@ public sealed class MapScreenTests
         Assert.Equal(UtilsClass.Translate(Nation("German Empire").Name), tab.countryNameTextMesh.Text);
     }
 
+    [Fact]
+    public void Land_tapped_under_the_territory_panel_glides_aside_and_a_refused_button_is_tinted_red()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (camera, strasbourg) = (Camera.Main!.Node, Land("strasbourg"));
+        camera.Position = new(Land("paris").GetPosition().XY, camera.Position.Z);
+        game.Step(2);
+        var panel = The<TerritoryMapUI>().territoryMapPanelGameObject;
+        var panelLeft = Canvas.ToPixel(panel.ToWorld(new(panel.LocalBounds.Min.X, 0))).X;
+        Assert.True(Driver.PixelOf(strasbourg.GetPosition().XY).X > panelLeft - 60);
+
+        game.Tap(Driver.PixelOf(strasbourg.GetPosition().XY));
+        game.Wait(1);
+        Assert.Equal(strasbourg, TerritorySelectionManager.Instance.GetSelection());
+        Assert.InRange(Driver.PixelOf(strasbourg.GetPosition().XY).X, panelLeft / 2 - 5, panelLeft / 2 + 5);
+
+        var ui = The<TerritoryMapUI>();
+        Assert.Equal(
+            (new Color(1, 0.7f, 0.7f, 1), Color.White),
+            (
+                ui.visitTerritoryButton.Node.Get<ButtonFace>().Color,
+                ui.attackTerritoryButton.Node.Get<ButtonFace>().Color
+            )
+        );
+        game.Tap(ui.visitTerritoryButton);
+        Assert.Contains(LocalizationManager.get_text_shop("cant_visit_enemy"), game.Texts);
+    }
+
     [Theory]
     [InlineData(GameMode.Campaign1914, "France", "paris")]
     // Rome is not yet Italian in 1861.

@@ -34,7 +34,11 @@ sealed class CampaignScreenShots : IShots
             SoldiersManager.Instance.AddSoldier(garrison[i % garrison.Count].Clone());
         MapBattle.Create(Nation("German Empire"), Land("brussels"));
         MapNotificationsManager.Instance.AddNotification(Core.LocalizationManager.GetText("TAXES_INFO"));
-        game.TapLand(Land("strasbourg"));
+        // Tapped at the right of the view, the territory glides out from under its panel.
+        var camera = Camera.Main!.Node;
+        camera.Position = new(Land("paris").GetPosition().XY, camera.Position.Z);
+        game.Step(2);
+        game.Tap(Driver.PixelOf(Land("strasbourg").GetPosition().XY));
         Snap("territory");
 
         game.TapLand(Land("paris"));
