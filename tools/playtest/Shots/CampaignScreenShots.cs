@@ -24,6 +24,10 @@ sealed class CampaignScreenShots : IShots
         using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
         madness.Wait(0.6f);
         album.Snap(madness, "CampaignMapScene-madness");
+
+        // The longest names shrink to one line in the top bar.
+        using var italy = album.Game().BeginCampaign(GameMode.Campaign1914, "Kingdom of Italy");
+        album.Snap(italy, "CampaignMapScene-italy");
     }
 
     static void TakeEurope(Album album)
