@@ -17,7 +17,7 @@ public sealed class TerritoryMapUI : Component
     // How near the panel a territory's point may lie before the map moves it aside.
     const float Clearance = 60;
 
-    // Light enough to read inside its ink outline on the panel's paper.
+    // Light enough to read inside its ink outline on the panels' paper.
     static readonly Color NeutralColor = Color.Hex("#B9BFC8");
 
     // A refused button keeps taking presses, to say why it refuses.
@@ -51,6 +51,10 @@ public sealed class TerritoryMapUI : Component
     public required StatLabels recruitStats { get; init; }
     public required Label recruitCostTextMesh { get; init; }
 
+    /// <summary>The colour of a relation's name written in outlined letters on paper.</summary>
+    internal static Color RelationTextColor(Alignment relation) =>
+        relation == Alignment.Neutral ? NeutralColor : TerritoryGraphic.ColorOf(relation);
+
     public void Setup(Territory territory)
     {
         _selectedTerritory = territory;
@@ -66,10 +70,7 @@ public sealed class TerritoryMapUI : Component
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player
                 ? (LocalizationManager.GetTextFromCampaignsTable("me"), Color.White)
-                : (
-                    UtilsClass.Translate(relation),
-                    relation == Alignment.Neutral ? NeutralColor : TerritoryGraphic.ColorOf(relation)
-                );
+                : (UtilsClass.Translate(relation), RelationTextColor(relation));
         territorySoldierCountTextMesh.Text = $"{territory.GetArmyHolder().GetSoldierCount()}";
         territoryTaxAmountTextMesh.Text = $"{data.taxAmountOriginal}";
 

@@ -80,7 +80,7 @@ public sealed class CountriesPanelTab : Component
         countryIconImage.Sprite = country.countryIcon;
         countryAiTextMesh.Text = UtilsClass.Translate(fighter.ai);
         countryAlignmentTextMesh.Text = UtilsClass.Translate(relation);
-        countryAlignmentTextMesh.Color = TerritoryGraphic.ColorOf(relation);
+        countryAlignmentTextMesh.Color = TerritoryMapUI.RelationTextColor(relation);
         weaponImage.Sprite = fighter.weapon?.icon ?? GameAssetsHandler.Assets.handWeaponIcon;
         stats.Show(fighter, ComputerMana);
         alliesSpawnPoint.Show(alignments.GetAllies(country).Except([country]));
