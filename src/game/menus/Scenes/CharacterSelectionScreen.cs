@@ -116,9 +116,9 @@ static class CharacterSelectionScreen
             .Hidden();
         var history = Ui.Group(
                 "History Page",
-                Ui.Group("Flag", Ui.Plate(Palette.Ink, 8), Ui.Picture(null, 10, 10).Stretched(4).As(out Image flag))
-                    .Sized(300, 200)
-                    .Pinned(Anchor.Top, 0, -20)
+                Ui.Group("Flag", Ui.Plate(Palette.Ink, 10), Ui.Picture(null, 10, 10).Stretched(6).As(out Image flag))
+                    .Sized(390, 300)
+                    .Pinned(Anchor.Center)
             )
             .With(new Page())
             .Hidden();
@@ -130,6 +130,7 @@ static class CharacterSelectionScreen
             Tab("StrategyTabButton", "tab_strategy", tabs, strategy),
             Tab("HistoryLoreTabButton", "tab_history", tabs, history)
         );
+        tabRow.With(new OneTextSize { labels = [.. tabRow.Children.Select(tab => tab.FindInChildren<Label>()!)] });
         var panel = Ui.Panel(
             440,
             560,
@@ -303,6 +304,41 @@ static class CharacterSelectionScreen
                 x += size.X + Spacing;
                 rowHeight = Math.Max(rowHeight, size.Y);
             }
+        }
+    }
+
+    /// <summary>Keeps its labels at one size, the largest at which every one of them fits, whatever else sets them.</summary>
+    sealed class OneTextSize : Component
+    {
+        const float Step = 0.5f;
+
+        string[] _texts = [];
+        float _largest;
+        float _size;
+
+        public required Label[] labels { get; init; }
+
+        protected override void Created() => _largest = labels.Max(label => label.FontSize);
+
+        protected override void LateUpdate()
+        {
+            var texts = labels.Select(label => label.Text).ToArray();
+            if (!texts.SequenceEqual(_texts))
+            {
+                _texts = texts;
+                _size = _largest;
+                foreach (var label in labels)
+                {
+                    for (; _size > Step; _size -= Step)
+                    {
+                        label.FontSize = label.MinFontSize = _size;
+                        if (!label.Overflows)
+                            break;
+                    }
+                }
+            }
+            foreach (var label in labels)
+                label.FontSize = label.MinFontSize = _size;
         }
     }
 }
