@@ -124,7 +124,7 @@ static class CharacterSelectionScreen
             .Hidden();
 
         var tabRow = Ui.Row(
-            6,
+            4,
             Tab("StatsTabButton", "tab_stats", tabs, stats, selectOnStart: true),
             Tab("CardsTabButton", "tab_cards", tabs, cards),
             Tab("StrategyTabButton", "tab_strategy", tabs, strategy),
@@ -181,7 +181,7 @@ static class CharacterSelectionScreen
     static Node Tab(string name, string key, TabGroup tabs, Node page, bool selectOnStart = false) =>
         Ui.Button(Texts.Otherss(key), Tone.Neutral, out _)
             .Named(name)
-            .Sized(96, 50)
+            .Sized(100, 50)
             .With(
                 new TabButton
                 {
