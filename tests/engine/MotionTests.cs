@@ -7,6 +7,8 @@ public class MotionTests
     [InlineData(Ease.OutBounce, 0.8f, 0.94f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.InOutCubic, 0.75f, 0.9375f)]
+    [InlineData(Ease.InOutQuad, 0.25f, 0.125f)]
+    [InlineData(Ease.InOutQuad, 0.75f, 0.875f)]
     [InlineData(Ease.OutQuart, 0.5f, 0.9375f)]
     [InlineData(Ease.OutCirc, 0.5f, 0.866f)]
     public void Eases_follow_the_standard_curves(Ease ease, float t, float expected) =>

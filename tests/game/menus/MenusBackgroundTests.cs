@@ -85,7 +85,7 @@ public class MenusBackgroundTests
     }
 
     [Fact]
-    public void Timed_clouds_stop_once_the_limit_is_passed_and_the_background_loads_once()
+    public void Timed_clouds_stop_once_the_limit_is_passed_wear_the_sky_colour_and_the_background_loads_once()
     {
         using var game = Driver.Game();
         var clouds = Scenes
@@ -96,12 +96,16 @@ public class MenusBackgroundTests
                         cloudSprites = [Sprite.Load("scenery/cloud-1")],
                         cloudTimeSpawnTransforms = [new(30, 0, 0), new(31, 0, 0), new(32, 0, 0)],
                         spawnAmountMax = 5,
+                        cloudColor = Color.Hex("#5A6488"),
                     }
                 )
             )
             .Get<CloudSpawner>();
         game.Wait(6);
         Assert.Equal((6, 6), (clouds.spawnAmount, clouds.spawnedCloudsList.Count));
+        Assert.All(clouds.spawnedCloudsList, cloud =>
+            Assert.Equal(clouds.cloudColor, cloud.Get<SpriteRenderer>().Color)
+        );
 
         var smith = Scenes.Find<BackgroundCballWeaponAssigner>()!;
         game.OpenMenu();

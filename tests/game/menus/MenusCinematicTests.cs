@@ -15,7 +15,7 @@ public class MenusCinematicTests
         GameManager.Instance.CreatePlayer(UtilsClass.GetCountryByName("France")!);
         Scenes.Load(CinematicTestScene.Name);
         game.Wait(0.2f);
-        Assert.True(ScreenSleep.KeepAwake);
+        Assert.True(Display.Current.KeepAwake);
         var lines = new List<string>();
         for (var t = 0f; t < CinematicTestScene.Seconds + 3; t += 0.25f)
         {
@@ -32,7 +32,7 @@ public class MenusCinematicTests
         Assert.Contains("German Empire", lines[0]);
         Assert.DoesNotContain(lines, line => line.Contains("PLAYER") || line.Contains("ENEMY"));
         Assert.Null(Scenes.FindByName("Enemy Bubble"));
-        Assert.False(ScreenSleep.KeepAwake);
+        Assert.False(Display.Current.KeepAwake);
         Assert.Contains(game.Heard, clip => clip.StartsWith("CinematicMusic", StringComparison.Ordinal));
     }
 

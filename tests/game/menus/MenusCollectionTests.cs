@@ -53,6 +53,9 @@ public class MenusCollectionTests
         Assert.Equal(CollectionsManager.Pitch * 0, entries[0].Node.LocalPosition.X);
         Assert.True(Entry("France").getHintButton.Node.Active);
         Assert.False(Entry("France").afterUnlockPanelGameObject.Active);
+        // Each entry holds the country's own figure, without its shadow; a hidden one sleeps as a silhouette.
+        Assert.All(entries, entry => Assert.False(entry.View!.GetShadow().Active));
+        Assert.Equal((true, false), (Sleeps(Entry("France")), Sleeps(entries[0])));
 
         Collection.slider.Value = Collection.slider.Max;
         game.Tap(Entry("Montenegro").getHintButton);
@@ -138,4 +141,6 @@ public class MenusCollectionTests
         Assert.Equal(100, Nation("Austrian Empire").GetBaseDefense());
         Assert.Equal(60, CountrycoinManager.Instance.Coin);
     }
+
+    static bool Sleeps(CountryTableCollection entry) => entry.View!.Node.Get<Animator>().GetBool("Sleep");
 }

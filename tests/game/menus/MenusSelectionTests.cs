@@ -80,7 +80,11 @@ public class MenusSelectionTests
         for (var moves = 0; Selection.SelectedCharacter?.countryName != "France" && moves < 30; moves++)
             Swipe(game, fromY: 500, share: 0.3f);
         var ui = Scenes.Find<CharacterSelectionUI>()!;
-        Assert.Equal((false, true), (ui.selectButton.Node.Active, ui.unlockButton.Node.Active));
+        // The select button stays in sight, turned off, beside the unlock button.
+        Assert.Equal(
+            (true, false, true),
+            (ui.selectButton.Node.Active, ui.selectButton.Interactable, ui.unlockButton.Node.Active)
+        );
 
         game.Tap("unlock_country");
         game.WaitForScene(GameScene.CharacterSelectionScene);

@@ -288,14 +288,6 @@ public sealed class TownsShopTests
         game.WaitForMap();
     }
 
-    // No screen of the game is built for these yet; each loads nothing and leaves the player on the loading picture.
-    static readonly GameScene[] NotBuiltYet =
-    [
-        GameScene.ResourceAmountsUIScene,
-        GameScene.BattlePreviewScene,
-        GameScene.CampaignsInfoScene,
-    ];
-
     // Pictures that lie under another screen, which has the way out.
     static bool IsBackdrop(GameScene scene) =>
         scene is GameScene.MenuLiveBackgroundScene or >= GameScene.Grass1Scene and <= GameScene.Snow3Scene;
@@ -305,7 +297,7 @@ public sealed class TownsShopTests
     {
         using var game = InParis();
         string[] ways = ["back", "to_map", "Close", "selection_back", "load_back", "modes_back", "collection_back"];
-        foreach (var scene in Enum.GetValues<GameScene>().Except(NotBuiltYet))
+        foreach (var scene in Enum.GetValues<GameScene>())
         {
             ProgressSceneLoader.Load(scene);
             game.WaitForScene(scene);

@@ -24,6 +24,10 @@ sealed class CampaignScreenShots : IShots
         using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
         madness.Wait(0.6f);
         album.Snap(madness, "CampaignMapScene-madness");
+
+        // The longest names shrink to one line in the top bar.
+        using var italy = album.Game().BeginCampaign(GameMode.Campaign1914, "Kingdom of Italy");
+        album.Snap(italy, "CampaignMapScene-italy");
     }
 
     static void TakeEurope(Album album)
@@ -34,7 +38,11 @@ sealed class CampaignScreenShots : IShots
             SoldiersManager.Instance.AddSoldier(garrison[i % garrison.Count].Clone());
         MapBattle.Create(Nation("German Empire"), Land("brussels"));
         MapNotificationsManager.Instance.AddNotification(Core.LocalizationManager.GetText("TAXES_INFO"));
-        game.TapLand(Land("strasbourg"));
+        // Tapped at the right of the view, the territory glides out from under its panel.
+        var camera = Camera.Main!.Node;
+        camera.Position = new(Land("paris").GetPosition().XY, camera.Position.Z);
+        game.Step(2);
+        game.Tap(Driver.PixelOf(Land("strasbourg").GetPosition().XY));
         Snap("territory");
 
         game.TapLand(Land("paris"));

@@ -29,9 +29,6 @@ public sealed class BattlePreviewUI : Component
     List<Fighter> _team1Fighters = [];
     List<Fighter> _team2Fighters = [];
 
-    public int Index1 => _index1;
-    public int Index2 => _index2;
-
     public void SetupUI(List<Fighter> team1, List<Fighter> team2)
     {
         (_totalCountry1, _totalCountry2) = (team1.Count, team2.Count);

@@ -58,7 +58,12 @@ public sealed class CloudSpawner : Component
     {
         var cloud = new Node("Cloud")
             .With(
-                new SpriteRenderer(GetRandomCloudSprite()) { SortingLayer = SortingLayer.Background, SortingOrder = 1 }
+                new SpriteRenderer(GetRandomCloudSprite())
+                {
+                    SortingLayer = SortingLayer.Background,
+                    SortingOrder = 1,
+                    Color = cloudColor,
+                }
             )
             .At(point.X, point.Y);
         Node.Add(cloud);

@@ -12,19 +12,19 @@ public sealed class CutsceneController : Component
     public void FinishIt()
     {
         director?.Pause();
-        ScreenSleep.KeepAwake = false;
+        Display.Current.KeepAwake = false;
         ProgressSceneLoader.Load(GameScene.CampaignMapScene);
     }
 
     public void InitCombat()
     {
         director?.Pause();
-        ScreenSleep.KeepAwake = false;
+        Display.Current.KeepAwake = false;
     }
 
     protected override void Started()
     {
-        ScreenSleep.KeepAwake = true;
+        Display.Current.KeepAwake = true;
         director = Node.Scene?.Root.FindInChildren<Timeline>();
         var fader = Node.Scene?.Root.FindInChildren<CinematicFaderUI>();
         if (director == null || fader == null)
@@ -38,20 +38,5 @@ public sealed class CutsceneController : Component
             else
                 InitCombat();
         };
-    }
-}
-
-/// <summary>Whether the screen is kept from sleeping; the system's setting applies otherwise.</summary>
-public static class ScreenSleep
-{
-    public static bool KeepAwake
-    {
-        get => Host.Current.State<Setting>().KeepAwake;
-        set => Host.Current.State<Setting>().KeepAwake = value;
-    }
-
-    sealed class Setting
-    {
-        public bool KeepAwake;
     }
 }

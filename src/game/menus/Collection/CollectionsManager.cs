@@ -61,12 +61,7 @@ public sealed class CollectionsManager : Component
             entry.Active = true;
             entry
                 .Get<CountryTableCollection>()
-                .Setup(
-                    country,
-                    UtilsClass.Translate(country.Name),
-                    GetRevealPredicate(country),
-                    pool.IsAvailable(country)
-                );
+                .Setup(country.prefab, country, country.Name, GetRevealPredicate(country), pool.IsAvailable(country));
             _xPosition.X += Pitch;
         }
         slider.OnChanged += MoveTo;

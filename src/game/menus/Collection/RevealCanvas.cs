@@ -46,10 +46,10 @@ public sealed class RevealCanvas : Component
 
     public void AnimateCountry()
     {
-        Tween.Scale(countryTransform, Vector3.One, 1).Eased(Ease.InOutSine);
-        Tween.Scale(countryNameTextMesh.Node, Vector3.One, 0.5f).Eased(Ease.InOutSine);
-        Tween.Scale(rarityTextMesh.Node, Vector3.One, 1.3f).Eased(Ease.InOutSine);
-        Tween.Scale(okButton.Node, Vector3.One, 1.3f).Eased(Ease.InOutSine);
+        Tween.Scale(countryTransform, Vector3.One, 1).Eased(Ease.InOutQuad);
+        Tween.Scale(countryNameTextMesh.Node, Vector3.One, 0.5f).Eased(Ease.InOutQuad);
+        Tween.Scale(rarityTextMesh.Node, Vector3.One, 1.3f).Eased(Ease.InOutQuad);
+        Tween.Scale(okButton.Node, Vector3.One, 1.3f).Eased(Ease.InOutQuad);
     }
 
     protected override void Update()

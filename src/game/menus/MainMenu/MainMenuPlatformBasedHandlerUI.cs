@@ -60,7 +60,6 @@ public sealed class MainMenuPlatformBasedHandlerUI : Component
 /// <summary>The pages that the menu opens in the system's browser, from the services' file. An empty address is not configured.</summary>
 public static class Links
 {
-    public static string AppId => Services.ServicesConfig.Current.appId;
     public static string StorePage => Services.WebLinks.StorePage;
     public static string VideoChannel => Services.WebLinks.VideoChannel;
     public static string CommunityServer => Services.WebLinks.CommunityServer;

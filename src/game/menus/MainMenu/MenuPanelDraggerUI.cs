@@ -22,7 +22,7 @@ public sealed class MenuPanelDraggerUI : Component
     public void AnimatePanel()
     {
         var from = draggableRect.LocalPosition;
-        Tween.MoveLocal(draggableRect, new(from.X - HintTravel, 0, from.Z), 0.9f).Eased(Ease.InOutSine).PingPong();
+        Tween.MoveLocal(draggableRect, new(from.X - HintTravel, 0, from.Z), 0.9f).Eased(Ease.InOutQuad).PingPong();
     }
 
     public void OnPointerDown()

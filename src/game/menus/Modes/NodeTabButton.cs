@@ -43,37 +43,6 @@ public sealed class NodeTabButton : TabButton
     }
 }
 
-/// <summary>The tab of the custom battles: selecting it trades its select button for its create button.</summary>
-public sealed class CustomBattleCreatorButton : TabButton
-{
-    static readonly Vector3 SelectedScale = new(1.1f, 1.1f, 1.1f);
-
-    Vector3 _originalScale;
-
-    public required Button createButton { get; init; }
-    public required Button selectButton { get; init; }
-
-    public override void OnSelect()
-    {
-        SoundManager.PlayRandomPitch(Sound.KnobClick, 1.1f, 1.3f);
-        Tween.Scale(Node, SelectedScale, 0.2f).Eased(Ease.OutQuart);
-        selectButton.Node.Active = false;
-        createButton.Node.Active = true;
-    }
-
-    public override void ResetTab()
-    {
-        Tween.CancelAll(Node);
-        Node.LocalScale = _originalScale;
-        selectButton.Node.Active = true;
-        createButton.Node.Active = false;
-    }
-
-    protected override void Created() => _originalScale = Node.LocalScale;
-
-    protected override void Started() => TabSetUp.Join(this);
-}
-
 static class TabSetUp
 {
     /// <summary>What every tab does when it starts, without the label styling of the plain tab.</summary>

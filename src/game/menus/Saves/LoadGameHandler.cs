@@ -85,8 +85,6 @@ public sealed class LoadGameHandler : Component
             }
         );
 
-    public void DeleteAllSaveSilent() => DeleteEverySlot();
-
     protected override void Created()
     {
         loadButton.Interactable = false;

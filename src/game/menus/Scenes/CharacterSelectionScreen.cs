@@ -13,13 +13,7 @@ static class CharacterSelectionScreen
 
     static readonly string[] Backdrops = ["grass-1", "grass-3", "grass-4", "desert-1", "snow-2", "desert-2"];
 
-    static readonly Color[] RarityPanels =
-    [
-        Color.Hex("#5E5A6B"),
-        Color.Hex("#9A4E1C"),
-        Color.Hex("#2F6B34"),
-        Color.Hex("#2C3F94"),
-    ];
+    const float CardRowZoom = 1.63f;
 
     public static Node[] Build()
     {
@@ -40,7 +34,7 @@ static class CharacterSelectionScreen
                 .Pinned(Anchor.BottomRight, -30, 24),
             Ui.Button(Texts.Otherss("unlock_country"), Tone.Buy, out var unlock, "countrycoin")
                 .Sized(300, 76)
-                .Pinned(Anchor.BottomRight, -30, 24),
+                .Pinned(Anchor.BottomRight, -346, 24),
             difficulty
         );
         back.OnClick += () => ProgressSceneLoader.Load(GameScene._MainMenuScene);
@@ -86,21 +80,13 @@ static class CharacterSelectionScreen
         var header = Ui.Area(
                 420,
                 120,
-                Ui.Group("Plate")
-                    .With(
-                        new RoundedBox
-                        {
-                            Radius = 18,
-                            Outline = Palette.Ink,
-                            OutlineWidth = 3.5f,
-                        }
-                    )
-                    .As(out RoundedBox plate),
                 Ui.Picture(null, 100, 100).Pinned(Anchor.Left, 12, 0).As(out Image icon),
                 Ui.Title("", 30, Anchor.Left).Sized(280, 50).Pinned(Anchor.Left, 124, 18).As(out Label name),
                 Ui.Title("", 22, Anchor.Left).Sized(280, 34).Pinned(Anchor.Left, 124, -28).As(out Label rarity)
             )
-            .Named("Main Panel");
+            .Named("Main Panel")
+            .With(new Image(PanelSprite("common")))
+            .As(out Image plate);
 
         var stats = StatsPage(
             out var attack,
@@ -111,9 +97,14 @@ static class CharacterSelectionScreen
             out var hearts,
             out var heartTemplate
         );
-        var cards = Ui.Group("Cards Page", Ui.Grid(4, 8).Named("Cards").Pinned(Anchor.Top, 0, -6).As(out Node cardRow))
-            .With(new Page())
-            .Hidden();
+        // The row is drawn larger than the page, so that the battle's cards, shrunk, can still be read.
+        var cardRow = new Node("Cards")
+            .Sized(404 / CardRowZoom, 342 / CardRowZoom)
+            .Pinned(Anchor.Top, 0, -6)
+            .With(new ScaledGrid { Columns = 4, Spacing = 6 });
+        cardRow.LocalScale = new(CardRowZoom, CardRowZoom, 1);
+        var cardSpawner = new CardSpawner();
+        var cards = Ui.Group("Cards Page", cardRow).With(new Page(), cardSpawner).Hidden();
         var strategy = StrategyPage(
                 out var won,
                 out var lost,
@@ -125,20 +116,21 @@ static class CharacterSelectionScreen
             .Hidden();
         var history = Ui.Group(
                 "History Page",
-                Ui.Group("Flag", Ui.Plate(Palette.Ink, 8), Ui.Picture(null, 10, 10).Stretched(4).As(out Image flag))
-                    .Sized(300, 200)
-                    .Pinned(Anchor.Top, 0, -20)
+                Ui.Group("Flag", Ui.Plate(Palette.Ink, 10), Ui.Picture(null, 10, 10).Stretched(6).As(out Image flag))
+                    .Sized(390, 300)
+                    .Pinned(Anchor.Center)
             )
             .With(new Page())
             .Hidden();
 
         var tabRow = Ui.Row(
-            6,
+            4,
             Tab("StatsTabButton", "tab_stats", tabs, stats, selectOnStart: true),
             Tab("CardsTabButton", "tab_cards", tabs, cards),
             Tab("StrategyTabButton", "tab_strategy", tabs, strategy),
             Tab("HistoryLoreTabButton", "tab_history", tabs, history)
         );
+        tabRow.With(new OneTextSize { labels = [.. tabRow.Children.Select(tab => tab.FindInChildren<Label>()!)] });
         var panel = Ui.Panel(
             440,
             560,
@@ -150,7 +142,8 @@ static class CharacterSelectionScreen
         {
             selectionSwipe = wiring.Swipe,
             tabGroup = tabs,
-            characterMainPanelImage = header,
+            cardSpawner = cardSpawner,
+            characterMainPanelImage = plate,
             characterIconImage = icon,
             characterNameTextMesh = name,
             characterRarityTextMesh = rarity,
@@ -172,8 +165,10 @@ static class CharacterSelectionScreen
             defenseTrainingBonusTextMesh = trainDefense,
             healthTrainingBonusTextMesh = trainHealth,
             countryFlagImage = flag,
-            mainPanelPlate = plate,
-            rarityPanelColors = RarityPanels,
+            commonPanelSprite = PanelSprite("common"),
+            rarePanelSprite = PanelSprite("rare"),
+            epicPanelSprite = PanelSprite("epic"),
+            legendaryPanelSprite = PanelSprite("legendary"),
             spriteRenderer = wiring.Backdrop,
             sprites = wiring.Backdrops,
             swipeHint = SwipeHint,
@@ -181,10 +176,12 @@ static class CharacterSelectionScreen
         return panel;
     }
 
+    static Sprite PanelSprite(string rarity) => Sprite.Load("menus/panel-" + rarity);
+
     static Node Tab(string name, string key, TabGroup tabs, Node page, bool selectOnStart = false) =>
         Ui.Button(Texts.Otherss(key), Tone.Neutral, out _)
             .Named(name)
-            .Sized(96, 50)
+            .Sized(100, 50)
             .With(
                 new TabButton
                 {
@@ -281,5 +278,67 @@ static class CharacterSelectionScreen
                     .Pinned(Anchor.Bottom, 80, 30)
             )
             .With(new SwipeToSelectCanvas());
+    }
+
+    /// <summary>Places its children in rows by the size they are drawn at, scale included, from the top left.</summary>
+    sealed class ScaledGrid : Component
+    {
+        public int Columns { get; init; }
+        public float Spacing { get; init; }
+
+        protected override void LateUpdate()
+        {
+            var children = Node.Children.Where(child => child is { Active: true, Rect: not null }).ToArray();
+            float x = 0,
+                top = 0,
+                rowHeight = 0;
+            for (var i = 0; i < children.Length; i++)
+            {
+                if (i > 0 && i % Columns == 0)
+                    (x, top, rowHeight) = (0, top + rowHeight + Spacing, 0);
+                var child = children[i];
+                var rect = child.Rect!;
+                var size = rect.Size * new Vector2(child.LocalScale.X, child.LocalScale.Y);
+                rect.AnchorMin = rect.AnchorMax = Anchor.TopLeft;
+                child.At(x + size.X * rect.Pivot.X, -top - size.Y * (1 - rect.Pivot.Y));
+                x += size.X + Spacing;
+                rowHeight = Math.Max(rowHeight, size.Y);
+            }
+        }
+    }
+
+    /// <summary>Keeps its labels at one size, the largest at which every one of them fits, whatever else sets them.</summary>
+    sealed class OneTextSize : Component
+    {
+        const float Step = 0.5f;
+
+        string[] _texts = [];
+        float _largest;
+        float _size;
+
+        public required Label[] labels { get; init; }
+
+        protected override void Created() => _largest = labels.Max(label => label.FontSize);
+
+        protected override void LateUpdate()
+        {
+            var texts = labels.Select(label => label.Text).ToArray();
+            if (!texts.SequenceEqual(_texts))
+            {
+                _texts = texts;
+                _size = _largest;
+                foreach (var label in labels)
+                {
+                    for (; _size > Step; _size -= Step)
+                    {
+                        label.FontSize = label.MinFontSize = _size;
+                        if (!label.Overflows)
+                            break;
+                    }
+                }
+            }
+            foreach (var label in labels)
+                label.FontSize = label.MinFontSize = _size;
+        }
     }
 }

@@ -11,6 +11,7 @@ static class CollectionScreen
 {
     const float EntryWidth = 210;
     const float EntryHeight = 330;
+    const float ModelScale = 28;
 
     // One unit of the row is a twelfth of an entry and its gap.
     const float UnitSize = (EntryWidth + 22) / CollectionsManager.Pitch;
@@ -79,8 +80,9 @@ static class CollectionScreen
 
     static Node Entry(BaseStatUpgraderUI upgrader)
     {
-        var model = Ui.Picture(null, 150, 150).Pinned(Anchor.Top, 0, -48).As(out Image image);
-        model.With(new LeanScaleAnimate { scaleVector = new(0.03f, 0.05f, 0), scaleTime = 1.2f });
+        // The countryball's own units are far smaller than the interface's; its origin is on the ground.
+        var model = new Node("Model").At(0, -40);
+        model.LocalScale = new(ModelScale, ModelScale, 1);
         var sleep = Ui.Icon("sleep", 48).Pinned(Anchor.Top, 66, -64).Hopping(10, 1.6f);
         var revealed = Ui.Group(
             "Revealed",
@@ -122,7 +124,7 @@ static class CollectionScreen
                 upgradesButton = upgrade,
                 upgradeCostValueTextMesh = value,
                 afterUnlockPanelGameObject = revealed,
-                countryModel = image,
+                modelParent = model,
                 sleepMark = sleep,
             }
         );

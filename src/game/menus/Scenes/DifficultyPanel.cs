@@ -21,7 +21,7 @@ static class DifficultyPanel
         {
             var (word, _, iconName, tone) = Levels[i];
             var button = Ui.Button(Texts.Gameplay(word), tone, out buttons[i], iconName).Sized(190, 62);
-            var frame = Ui.Group("Chosen")
+            var frame = Ui.Group("Chosen Frame")
                 .Stretched(-6)
                 .With(
                     new RoundedBox
@@ -32,7 +32,25 @@ static class DifficultyPanel
                         Radius = 20,
                     }
                 );
-            row.Add(button.Add(frame.With(new ChosenMark { button = buttons[i] })));
+            // The chosen one is off, which the kit draws grey: a body in its own colour covers that.
+            var color = Color.Lerp(Palette.Of(tone), Color.White, 0.12f);
+            var body = Ui.Group(
+                    "Chosen Body",
+                    Ui.Group("Top").Stretched(0, 0, 0, 8).With(new RoundedBox { Fill = color, Radius = 14 })
+                )
+                .Stretched(1.75f)
+                .With(
+                    new RoundedBox
+                    {
+                        Fill = Palette.Shade(color),
+                        Outline = Palette.Ink,
+                        OutlineWidth = 3.5f,
+                        Radius = 14,
+                    }
+                );
+            button.Add(body, frame).With(new ChosenMark { button = buttons[i], marks = [body, frame] });
+            body.SiblingIndex = 0;
+            row.Add(button);
         }
         var dialog = Ui.Dialog(
             Texts.Otherss("difficulty_title"),
@@ -64,11 +82,15 @@ static class DifficultyPanel
     }
 }
 
-/// <summary>Frames the difficulty in force: its button is off, which alone would look like a refusal.</summary>
+/// <summary>Shows the difficulty in force highlighted: its button is off, which alone would look like a refusal.</summary>
 sealed class ChosenMark : Component
 {
     public required Button button { get; init; }
+    public required Node[] marks { get; init; }
 
-    protected override void LateUpdate() =>
-        Node.Get<RoundedBox>().Color = button.Interactable ? Color.Clear : Color.White;
+    protected override void LateUpdate()
+    {
+        foreach (var mark in marks)
+            mark.Active = !button.Interactable;
+    }
 }

@@ -110,7 +110,15 @@ static class GameModesScreen
                 .Pinned(Anchor.Top, 0, -90)
                 .As(out Label info),
             Ui.Text(Texts.Otherss("modes_countries"), 20, Anchor.Left).Sized(440, 30).Pinned(Anchor.Top, 0, -250),
-            Ui.Area(452, 150, icons.Pinned(Anchor.Top)).Pinned(Anchor.Top, 0, -284),
+            Ui.Area(
+                    452,
+                    150,
+                    icons.Pinned(Anchor.Top),
+                    Ui.Text(Texts.Otherss("modes_countries_hint"), 19)
+                        .Stretched(20, 20, 20, 20)
+                        .With(new EmptyRowHint { row = icons, template = template })
+                )
+                .Pinned(Anchor.Top, 0, -284),
             Ui.Button(Texts.Otherss("modes_select"), Tone.Confirm, out select, "play")
                 .Sized(300, 70)
                 .Pinned(Anchor.Bottom, 0, 26)
@@ -123,5 +131,17 @@ static class GameModesScreen
             countryPlayableSpawnParent = icons,
         };
         return node.With(page);
+    }
+
+    /// <summary>Says what the row of countries is for while it holds none.</summary>
+    sealed class EmptyRowHint : Component
+    {
+        public required Node row { get; init; }
+        public required Node template { get; init; }
+
+        protected override void LateUpdate() =>
+            Node.Get<Label>().Color = row.Children.Any(icon => icon != template && icon.Active)
+                ? Color.Clear
+                : Palette.Ink.WithAlpha(0.6f);
     }
 }

@@ -133,8 +133,8 @@ static class MainMenuScreen
             out var toPlayground,
             icon: "chimney"
         );
-        var helpCard = Card("menu_help", "winter", Tone.Neutral, [], out var openHelp, icon: "info");
-        var settingsCard = Card("menu_settings", "winter", Tone.Neutral, [], out var openSettings, icon: "settings");
+        var helpCard = Card("menu_help", "study", Tone.Neutral, [], out var openHelp, icon: "info");
+        var settingsCard = Card("menu_settings", "workshop", Tone.Neutral, [], out var openSettings, icon: "settings");
         openHelp.OnClick += () => help.Active = true;
         openSettings.OnClick += () => settings.Active = true;
         toPlayground.OnClick += () => ProgressSceneLoader.Load(GameScene.PlaygroundScene);

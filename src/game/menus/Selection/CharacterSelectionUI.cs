@@ -17,13 +17,15 @@ public sealed class CharacterSelectionUI : Component
 
     static readonly Color Gold = new(1, 0.92156863f, 0.015686275f, 1);
     static readonly Vector3 Pulse = new(1.1f, 1.1f, 1.1f);
+    static readonly Vector3 CardScale = new(0.38f, 0.38f, 1);
 
     CountryballData? _selectedCharacter;
     string _selectedTabButtonName = StatsTab;
 
     public required CharacterSelectionSwipe selectionSwipe { get; init; }
     public required TabGroup tabGroup { get; init; }
-    public required Node characterMainPanelImage { get; init; }
+    public required CardSpawner cardSpawner { get; init; }
+    public required Image characterMainPanelImage { get; init; }
     public required Image characterIconImage { get; init; }
     public required Label characterNameTextMesh { get; init; }
     public required Label characterRarityTextMesh { get; init; }
@@ -45,8 +47,10 @@ public sealed class CharacterSelectionUI : Component
     public required Label defenseTrainingBonusTextMesh { get; init; }
     public required Label healthTrainingBonusTextMesh { get; init; }
     public required Image countryFlagImage { get; init; }
-    public required RoundedBox mainPanelPlate { get; init; }
-    public required Color[] rarityPanelColors { get; init; }
+    public required Sprite commonPanelSprite { get; init; }
+    public required Sprite rarePanelSprite { get; init; }
+    public required Sprite epicPanelSprite { get; init; }
+    public required Sprite legendaryPanelSprite { get; init; }
     public SpriteRenderer? spriteRenderer { get; init; }
     public Sprite[] sprites { get; init; } = [];
     public Func<Node>? swipeHint { get; init; }
@@ -74,7 +78,7 @@ public sealed class CharacterSelectionUI : Component
     {
         if (_selectedCharacter is not { } country)
             return;
-        Tween.Scale(characterMainPanelImage, Pulse, 0.1f).Eased(Ease.OutQuart).PingPong(1);
+        Tween.Scale(characterMainPanelImage.Node, Pulse, 0.1f).Eased(Ease.OutQuart).PingPong(1);
         characterIconImage.Sprite = country.countryIcon;
         characterNameTextMesh.Text = UtilsClass.Translate(country.Name);
         SetTabInformation(StatsTab);
@@ -87,7 +91,13 @@ public sealed class CharacterSelectionUI : Component
             return;
         characterRarityTextMesh.Text = UtilsClass.Translate(country.rarity);
         characterRarityTextMesh.Color = UtilsClass.GetCountryRarityColor(country.rarity);
-        mainPanelPlate.Fill = rarityPanelColors[(int)country.rarity];
+        characterMainPanelImage.Sprite = country.rarity switch
+        {
+            CountryballRarity.Rare => rarePanelSprite,
+            CountryballRarity.Epic => epicPanelSprite,
+            CountryballRarity.Legendary => legendaryPanelSprite,
+            _ => commonPanelSprite,
+        };
     }
 
     public void ConfigureStatsInformation()
@@ -118,7 +128,7 @@ public sealed class CharacterSelectionUI : Component
             return;
         cardsSpawnParent.DestroyChildren();
         foreach (var card in country.startingDeck.GetAllCardsDistinct())
-            cardsSpawnParent.Add(CardFace.Build(card));
+            cardSpawner.Create(card, cardsSpawnParent).LocalScale = CardScale;
     }
 
     public void ConfigureStrategyInformation()
@@ -161,8 +171,8 @@ public sealed class CharacterSelectionUI : Component
         ConfigureCharacterMainPanel();
         SetTabInformation(_selectedTabButtonName);
         var isLocked = !CharacterSelectionManager.Instance.IsUnlocked(country);
+        // A locked country still shows its select button, turned off, beside the unlock button.
         selectButton.Interactable = !isLocked;
-        selectButton.Node.Active = !isLocked;
         unlockButton.Node.Active = isLocked;
     }
 
