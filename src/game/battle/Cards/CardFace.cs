@@ -110,6 +110,8 @@ public static class CardFace
                 Ui.Title("", 15).Stretched(26, 2, 4, 2).As(out text)
             )
             .Named(name);
+        // A figure such as "100%" or "3-10" is wider than its chip at the chip's own size.
+        text.MinFontSize = 10;
         return chip.Pinned(Anchor.Top, side * 32, -86).Hidden();
     }
 }

@@ -11,9 +11,6 @@ public static class CardWidget
         var face = spawner.Create(card, parent);
         // The strip below the face catches the pointer under a card lifted in the hand; a list has no lifted card.
         face.FindChild("Reach")!.Active = false;
-        // A figure such as "100%" is wider than its chip at the chip's own size.
-        foreach (var slot in new[] { "Slot 1/Text", "Slot 2/Text" })
-            face.Child(slot).Get<Label>().MinFontSize = 10;
         return face;
     }
 }
