@@ -5,8 +5,10 @@ const string usage = """
       check                                                     find mistakes in the content
       shots DIR [--language xx] [--size WxH] [--only PREFIX]    write a picture of every screen
       bench [--only PREFIX]                                     measure the cost of a frame in every scene
-      campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N]
-                                                                play whole campaigns as a sensible player
+      campaign MODE DIFFICULTY [--country NAME] [--seed N] [--runs N] [--turns N] [--player sensible|idle]
+                                                                play whole campaigns, seeds N to N+runs-1, and
+                                                                sum them up in a table; MODE and DIFFICULTY
+                                                                may be "all"; the idle player only ends turns
       monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
     """;
 
@@ -17,10 +19,10 @@ try
         ["check"] => ContentCheck.Run(),
         ["shots", var folder, .. var rest] => Album.Run(folder, new Options(rest, "language", "size", "only")),
         ["bench", .. var rest] => Bench.Run(new Options(rest, "only")),
-        ["campaign", var mode, var difficulty, .. var rest] => CampaignPlayer.Run(
+        ["campaign", var mode, var difficulty, .. var rest] => CampaignCommand.Run(
             mode,
             difficulty,
-            new Options(rest, "country", "seed", "runs")
+            new Options(rest, "country", "seed", "runs", "turns", "player")
         ),
         ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
         _ => throw new UsageException("Unknown command."),
