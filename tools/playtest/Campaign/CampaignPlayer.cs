@@ -224,13 +224,17 @@ public sealed class CampaignPlayer
                     land.GetOwner() == Player
                     && land.GetArmyHolder().GetSoldierCount() > KeptAtHome
                     && !land.HasBattleGoingOn()
-                    && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
+                    && !land.GetNeighbors().Exists(neighbour => Threatens(neighbour.GetOwner()))
                 );
             if (safe == null || !Move(safe, "map_take"))
                 break;
         }
         CloseSoldierList();
     }
+
+    // The rebels are everyone's enemy in a conquest, but they only hold their ground and never attack.
+    static bool Threatens(CountryballData owner) =>
+        Relation(owner) == Alignment.Enemy && owner != GameAssetsHandler.Assets.rebelsCountryData;
 
     /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
     static List<CountryballData> Rivals()
@@ -246,6 +250,9 @@ public sealed class CampaignPlayer
                     .Where(owner => owner != Player && Relation(owner) != Alignment.Puppet)
                     .Distinct(),
             ];
+        // The Balkans are about the first side for anyone who is not on it.
+        if (campaign.GetPredicate() is CampaignBalkansWinPredicate)
+            return campaign.group1Countries.Contains(Player) ? campaign.group2Countries : campaign.group1Countries;
         return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
             : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
             : campaign.group2Countries.Count > 0 ? campaign.group2Countries
