@@ -9,6 +9,7 @@ const string usage = """
                                                                 play whole campaigns, seeds N to N+runs-1, and
                                                                 sum them up in a table; MODE and DIFFICULTY
                                                                 may be "all"; the idle player only ends turns
+      preset [--only NAME] [--seed N] [--runs N]                fight each preset battle as each of its countries
       monkey [--seed N] [--minutes M]                           press at random for M minutes of game time
     """;
 
@@ -24,6 +25,7 @@ try
             difficulty,
             new Options(rest, "country", "seed", "runs", "turns", "player")
         ),
+        ["preset", .. var rest] => PresetBattles.Run(new Options(rest, "only", "seed", "runs")),
         ["monkey", .. var rest] => Monkey.Run(new Options(rest, "seed", "minutes")),
         _ => throw new UsageException("Unknown command."),
     };
