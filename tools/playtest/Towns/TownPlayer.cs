@@ -15,6 +15,9 @@ public static class TownPlayer
     // The scripted player trains its attack every few turns, as long as the gold allows it.
     const int TrainEvery = 3;
 
+    // The scripted player heals in the tavern once its health has fallen below this share of the most it can have.
+    const float HurtBelow = 0.7f;
+
     public static Tally Done { get; } = new();
 
     /// <summary>Visits the player's best-built territory once, if the map lets it, and returns to the map.</summary>
@@ -84,6 +87,21 @@ public static class TownPlayer
             Leave(game, home.territoryData.terrainScene);
         }
         if (
+            buildings.Contains(TerritoryData.BuildingsType.Tavern)
+            && data.playerStats.health < HurtBelow * data.playerStats.maxHealth
+        )
+        {
+            game.Enter("Tavern", GameScene.TavernaScene);
+            game.Tap("hp_minigame");
+            game.WaitForScene(GameScene.TavernaMiniGameHpScene);
+            game.BeginTraining(GameScene.TavernaMiniGameHpScene);
+            game.Feed(14);
+            game.Tap(game.ResultBox().exitButton);
+            game.WaitForScene(GameScene.TavernaScene);
+            Done.Heals++;
+            Leave(game, home.territoryData.terrainScene);
+        }
+        if (
             buildings.Contains(TerritoryData.BuildingsType.Barracks)
             && CampaignManager.gameSaveData.turn % TrainEvery == 1
             && data.gold >= Reserve
@@ -128,8 +146,9 @@ public static class TownPlayer
         public int Cards;
         public int Recruits;
         public int Trainings;
+        public int Heals;
 
         public override string ToString() =>
-            $"in towns: stars spent {Stars} times, cards bought {Cards}, soldiers recruited {Recruits}, trainings {Trainings}";
+            $"in towns: stars spent {Stars} times, cards bought {Cards}, soldiers recruited {Recruits}, trainings {Trainings}, heals {Heals}";
     }
 }
