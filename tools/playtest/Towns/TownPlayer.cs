@@ -91,13 +91,9 @@ public static class TownPlayer
             && data.playerStats.health < HurtBelow * data.playerStats.maxHealth
         )
         {
-            game.Enter("Tavern", GameScene.TavernaScene);
-            game.Tap("hp_minigame");
-            game.WaitForScene(GameScene.TavernaMiniGameHpScene);
-            game.BeginTraining(GameScene.TavernaMiniGameHpScene);
-            game.Feed(14);
-            game.Tap(game.ResultBox().exitButton);
-            game.WaitForScene(GameScene.TavernaScene);
+            game.PlayTraining("Tavern", GameScene.TavernaScene, ["hp_minigame"], GameScene.TavernaMiniGameHpScene, () =>
+                game.Feed(14)
+            );
             Done.Heals++;
             Leave(game, home.territoryData.terrainScene);
         }
@@ -107,19 +103,41 @@ public static class TownPlayer
             && data.gold >= Reserve
         )
         {
-            game.Enter("Barracks", GameScene.BarracksScene);
-            game.Tap("attack_training");
-            game.Tap("play");
-            game.WaitForScene(GameScene.MiniGameAttackScene);
-            game.BeginTraining(GameScene.MiniGameAttackScene);
-            game.ShootWalkers(20);
-            game.Tap(game.ResultBox().exitButton);
-            game.WaitForScene(GameScene.BarracksScene);
+            game.PlayTraining(
+                "Barracks",
+                GameScene.BarracksScene,
+                ["attack_training", "play"],
+                GameScene.MiniGameAttackScene,
+                () => game.ShootWalkers(20)
+            );
             Done.Trainings++;
             Leave(game, home.territoryData.terrainScene);
         }
         game.Tap("to_map");
         game.WaitForMap();
+    }
+
+    /// <summary>Enters a building, opens one of its training games by its buttons, plays it and comes back out.</summary>
+    static void PlayTraining(
+        this Driver game,
+        string building,
+        GameScene room,
+        string[] buttons,
+        GameScene training,
+        Action play
+    )
+    {
+        game.Enter(building, room);
+        foreach (var button in buttons)
+            game.Tap(button);
+        game.WaitForScene(training);
+        game.BeginTraining(training);
+        play();
+        var result = game.ResultBox();
+        // The box takes no press while it grows into place.
+        game.Wait(0.6f);
+        game.Tap(result.exitButton);
+        game.WaitForScene(room);
     }
 
     static CardData? Cheapest()
