@@ -55,6 +55,8 @@ public static partial class CampaignMoves
             game.WaitUntil(() => battle.HasEnded, 5, "the surrender");
         }
         game.Wait(0.5f);
+        // A soldier that falls ill as the battle ends says so over the result panel.
+        game.CloseCardNotices();
         game.Tap("continue");
         game.WaitForMap();
         game.Step(3);
