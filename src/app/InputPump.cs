@@ -65,9 +65,6 @@ static unsafe class InputPump
                     if (!next.key.repeat || key == Key.Backspace)
                         input.PressKey(key);
                     break;
-                case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(next.key.scancode, out var key):
-                    input.ReleaseKey(key);
-                    break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     input.Type(next.text.GetText() ?? "");
                     break;

@@ -14,7 +14,7 @@ public static class GameApp
     {
         RegisterScenes();
         SpawnPersistentObjects();
-        Scenes.Load(nameof(GameScene._MainMenuScene));
+        Scenes.Load(nameof(GameScene._MainMenuScene), SaveFiles.WarnIfDataFolderIsUnwritable);
     }
 
     /// <summary>Says how to build one of the game's screens.</summary>

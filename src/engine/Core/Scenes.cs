@@ -71,6 +71,18 @@ public static class Scenes
         return node;
     }
 
+    /// <summary>
+    /// Keeps the component's node across loads while it is the only one of its type; a later copy destroys its node.
+    /// </summary>
+    public static void KeepOnlyFirst<T>(T component)
+        where T : Component
+    {
+        if (FindAll<T>().Count > 1)
+            component.Node.Destroy();
+        else
+            KeepAcrossLoads(component.Node);
+    }
+
     /// <summary>The first component of a type on an active node of any scene.</summary>
     public static T? Find<T>()
         where T : class => Set.Loaded.Select(scene => scene.Root.FindInChildren<T>()).FirstOrDefault(c => c != null);

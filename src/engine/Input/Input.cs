@@ -41,6 +41,4 @@ public static class Input
     public static bool IsPointerOverUi => Canvas.HitTest(PointerPixel) != null;
 
     public static bool KeyDown(Key key) => State.KeysDown.Contains(key);
-
-    public static bool KeyHeld(Key key) => State.KeysHeld.Contains(key);
 }

@@ -15,7 +15,6 @@ public sealed class InputQueue
         Release,
         Wheel,
         KeyPress,
-        KeyRelease,
         Text,
         FingerDown,
         FingerMove,
@@ -30,7 +29,6 @@ public sealed class InputQueue
     internal string Text { get; private set; } = "";
     internal List<Touch> Touches { get; } = [];
     internal HashSet<Key> KeysDown { get; } = [];
-    internal HashSet<Key> KeysHeld { get; } = [];
 
     public void Move(Vector2 pixel) => _events.Enqueue(new(Kind.Move, pixel));
 
@@ -41,8 +39,6 @@ public sealed class InputQueue
     public void Roll(float notchesForward) => _events.Enqueue(new(Kind.Wheel, new(0, notchesForward)));
 
     public void PressKey(Key key) => _events.Enqueue(new(Kind.KeyPress, Key: key));
-
-    public void ReleaseKey(Key key) => _events.Enqueue(new(Kind.KeyRelease, Key: key));
 
     public void Type(string text) => _events.Enqueue(new(Kind.Text, Text: text));
 
@@ -80,10 +76,6 @@ public sealed class InputQueue
                 break;
             case Kind.KeyPress:
                 KeysDown.Add(next.Key);
-                KeysHeld.Add(next.Key);
-                break;
-            case Kind.KeyRelease:
-                KeysHeld.Remove(next.Key);
                 break;
             case Kind.Text:
                 Text += next.Text;

@@ -55,8 +55,6 @@ public sealed class Body : Component
     /// <summary>Acts for the next step only.</summary>
     public void AddForce(Vector2 force) => _force += force;
 
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse;
-
     protected internal override void Enabled() => Host.Current.Physics.Bodies.Add(this);
 
     protected internal override void Disabled() => Host.Current.Physics.Bodies.Remove(this);

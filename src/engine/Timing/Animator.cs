@@ -46,8 +46,6 @@ public sealed class Animator : Component
             Begin(found, resting: false);
     }
 
-    public bool GetBool(string name) => _flags.Contains(name);
-
     public void SetBool(string name, bool value)
     {
         var changed = value ? _flags.Add(name) : _flags.Remove(name);

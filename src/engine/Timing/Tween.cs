@@ -26,9 +26,6 @@ public sealed class Tween : Job
     public static Tween MoveLocal(Node node, Vector3 to, float seconds) =>
         Vector(node, node.LocalPosition, to, seconds, value => node.LocalPosition = value);
 
-    public static Tween Rotate(Node node, float degrees, float seconds) =>
-        Value(node, node.Rotation, degrees, seconds, value => node.Rotation = value);
-
     public static Tween Fade(CanvasGroup group, float alpha, float seconds) =>
         Value(group.Node, group.Alpha, alpha, seconds, value => group.Alpha = value);
 

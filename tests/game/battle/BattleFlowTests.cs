@@ -66,6 +66,24 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void Mana_carried_in_above_its_maximum_is_brought_down_and_shown_when_the_fighters_stand()
+    {
+        using var game = Driver.Game();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.mana, stats.maxMana) = (90, 40);
+
+        AttackDefendManager.Attack(Land("berlin"), []);
+        game.Step();
+        game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
+        game.WaitForDie();
+
+        Assert.Equal((40f, 40f), (ManaManager.Instance.Mana, stats.mana));
+        game.RollDie();
+        Assert.Contains("40/40", game.Texts);
+    }
+
+    [Fact]
     public void A_surrender_is_refused_during_a_round_and_ends_the_battle_once_between_rounds()
     {
         using var game = Driver.Game();

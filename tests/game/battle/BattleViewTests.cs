@@ -1,6 +1,7 @@
 using Orvik.Combat;
 using Orvik.Data;
 using Orvik.Playtest;
+using Orvik.UI;
 
 namespace Orvik.Tests.Battle;
 
@@ -60,5 +61,31 @@ public sealed class BattleViewTests
                 );
             }
         }
+    }
+
+    [Fact]
+    public void The_card_log_shows_its_newest_whole_lines_from_the_top_and_says_when_no_card_was_played()
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(3, 3);
+        game.RollDie();
+        var log = CardPlayedInfoUI.Instance;
+        var shown = log.shownTextMesh!;
+        game.Step();
+        Assert.True(log.emptyGameObject!.Active);
+        Assert.Equal("", shown.Text);
+
+        for (var line = 1; line <= 14; line++)
+            log.AddText($"line {line}: the German Empire played Field Hospital on the German Empire");
+        game.Step();
+        Assert.False(log.emptyGameObject.Active);
+        Assert.Equal(14, log.infoTextMesh.Text.Split('•').Length - 1);
+        // Fewer than all, the newest last, each one whole, and none spilling over the panel's edge.
+        var entries = shown.Text.Split('\n');
+        Assert.InRange(entries.Length, 1, 13);
+        // The bullet, like the names, is shaded to be read on paper.
+        Assert.StartsWith(Palette.OnPaper(" <color=red>•</color>line "), entries[0]);
+        Assert.EndsWith("line 14: the German Empire played Field Hospital on the German Empire", shown.Text);
+        Assert.False(shown.Overflows);
     }
 }

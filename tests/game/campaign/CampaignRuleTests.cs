@@ -3,6 +3,7 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map;
 using Orvik.Map.Campaign;
+using Orvik.Playtest;
 using Orvik.Save;
 using Orvik.UI;
 using Orvik.Utils;
@@ -41,12 +42,20 @@ public sealed class CampaignRuleTests
     public void The_end_of_turn_overlay_takes_all_input()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Bavaria");
+        var camera = The<MapCameraController>().mainSlideCamera;
         game.Tap(The<EndTurnButtonUI>().endTurnButton);
         game.Answer();
+        var (at, size, middle) = (camera.Node.Position, camera.Size, Display.Current.Size / 2);
 
         do
         {
             Assert.DoesNotContain(Scenes.FindAll<Button>(), button => Driver.CanReach(button.Node));
+            // Neither the map nor its camera answers under the overlay.
+            game.Drag(middle, middle + new Vector2(200, 80));
+            game.Roll(middle, -2);
+            game.Tap(middle);
+            Assert.Equal((at, size), (camera.Node.Position, camera.Size));
+            Assert.Null(TerritorySelectionManager.Instance.GetSelection());
             game.Wait(0.25f);
         } while (Scenes.Find<EndTurnCanvas>() != null);
     }
@@ -159,6 +168,58 @@ public sealed class CampaignRuleTests
     }
 
     [Fact]
+    public void The_1922_campaign_needs_its_target_cities_its_year_and_a_puppet()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1922, "France");
+        var predicate = (Campaign1922WinPredicate)CampaignManager.Instance.CampaignData.GetPredicate();
+        var (france, puppet) = (Nation("France"), Nation("Kingdom of Spain"));
+        Record.date = 1926;
+        Alignments.TakePuppet(france, puppet);
+        var open = predicate
+            .targetTerritories.Select(TerritoriesHolder.GetByData)
+            .OfType<Territory>()
+            .Where(target => target.GetOwner() != france)
+            .ToList();
+        Assert.True(open.Count > 1);
+        // The first city goes to the puppet, whose land counts as the player's own.
+        foreach (var target in open)
+        {
+            Assert.False(predicate.CheckWin());
+            target.TransferTo(target == open[0] ? puppet : france);
+        }
+        Assert.True(predicate.CheckWin());
+        Record.date = 1925;
+        Assert.False(predicate.CheckWin());
+
+        Record.date = 1926;
+        open[0].TransferTo(france);
+        Alignments.SetAlignment(france, puppet, Alignment.Neutral);
+        Assert.Empty(Alignments.GetPuppets(france));
+        Assert.False(predicate.CheckWin());
+    }
+
+    [Fact]
+    public void A_conquest_is_won_when_every_other_country_is_gone_or_a_puppet()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Bavaria");
+        var predicate = CampaignManager.Instance.CampaignData.GetPredicate();
+        var countries = CampaignManager.Instance.countriesHolder;
+        var others = CampaignManager
+            .Instance.CampaignData.GetAllCountries()
+            .Where(country => country != Nation("Bavaria"))
+            .ToList();
+        foreach (var (country, i) in others.Select((country, i) => (country, i)))
+        {
+            Assert.False(predicate.CheckWin());
+            if (i % 2 == 0)
+                Alignments.TakePuppet(Nation("Bavaria"), country);
+            else
+                countries.Remove(country);
+        }
+        Assert.True(predicate.CheckWin());
+    }
+
+    [Fact]
     public void Madness_deals_one_territory_each_and_stops_when_the_rebels_have_none_left()
     {
         using var game = Driver.Game();
@@ -199,11 +260,17 @@ public sealed class CampaignRuleTests
             game.ReadNews();
         }
         Assert.NotEmpty(MapBattle.TerritoryMapBattleDictionary);
-        CampaignFileSaver.Save(true);
+        game.Tap("Options Tab");
+        game.Tap("map_save");
         var saved = File.ReadAllText(SlotPath);
 
         game.Restart();
-        LoadSlot(game, saved);
+        game.OpenMenu();
+        game.Tap("menu_load");
+        game.WaitUntil(() => Scenes.Find<LoadGameHandler>() != null);
+        var load = Scenes.Find<LoadGameHandler>()!;
+        game.Tap(load.Rows.Single().Node);
+        game.Tap(load.loadButton);
         game.WaitForMap();
 
         Assert.Equal(saved, CampaignManager.Instance.OnSave());
@@ -289,6 +356,15 @@ public sealed class CampaignRuleTests
         game.Tap("Info Tab");
         Assert.Equal("+0", The<InfoPanelTab>().taxTextMesh.Text);
         game.Tap("Close");
+        Assert.Null(Driver.Reachable("Diplomacy Tab"));
+        foreach (var tab in new[] { "Objectives", "Countries", "Army" })
+        {
+            game.Tap($"{tab} Tab");
+            game.Tap("Close");
+        }
+        game.TapLand(Land("munich"));
+        game.TapLand(Land("karlsruhe"));
+        game.TapLand(Land("karlsruhe"));
         var gold = ResourceManager.Instance.Gold;
         game.EndTurn();
         game.ReadNews();

@@ -101,6 +101,26 @@ public sealed class MapBattleTests
         Assert.Empty(MapOf("Great Britain").GetMyBattleTerritoryKeysList());
     }
 
+    [Theory]
+    [InlineData("join_all", true)]
+    [InlineData("join_alone", false)]
+    public void A_battle_lost_in_the_battle_scene_costs_the_army_only_when_it_was_led_in(string join, bool armyLost)
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+        SoldiersManager.Instance.AddSoldier(UtilsClass.CreateFighterSoldier(Nation("France"), GameDifficulty.Easy));
+
+        game.AttackFromPanel(Land("strasbourg"));
+        game.Tap("Join");
+        game.Tap(LocalizationManager.get_text_shop(join));
+        game.FightToTheEnd();
+
+        Assert.Equal(armyLost, game.ReadNews().Contains(Text("SOLDIER_LOST")));
+        Assert.Equal((armyLost ? 0 : 1, 1), (SoldiersManager.SoldiersCount, Record.battleLost));
+        Assert.Equal(Nation("German Empire"), Land("strasbourg").GetOwner());
+    }
+
     [Fact]
     public void A_won_help_gives_the_territory_to_the_friend_whose_battle_it_was()
     {
@@ -172,8 +192,13 @@ public sealed class MapBattleTests
                 land.TransferTo(france);
         }
 
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.health, stats.maxHealth) = (900, 5000, 5000);
+        Land("strasbourg").GetArmyHolder().RemoveAllSoldiers();
+
         game.AttackFromPanel(Land("strasbourg"));
-        game.ReturnFromBattle(won: true);
+        // The battle pays its own countrycoins; the campaign's win adds none to them.
+        game.FightToTheEnd(atTheEnd: () => coins = CountrycoinManager.Instance.Coin);
 
         Assert.NotNull(Scenes.Find<CampaignWinLosePanelUI>());
         var saved = JsonNode.Parse(File.ReadAllText(CampaignFileSaver.GetPath(GameManager.Instance.SlotIndex)));
@@ -186,11 +211,13 @@ public sealed class MapBattleTests
     public void Losing_the_last_territory_in_a_defence_loses_the_campaign_and_leaves_the_queue_waiting()
     {
         using var game = Driver.Game().BeginCampaign(GameMode.ConquestRetro, "Baden");
+        var stats = GameManager.Instance.GetPlayerData().playerStats;
+        (stats.attack, stats.defense, stats.health) = (0, 0, 1);
+        Land("karlsruhe").GetArmyHolder().RemoveAllSoldiers();
         MapBattle.Create(Nation("Bavaria"), Land("karlsruhe"));
 
         game.JoinFromQuickMenu(Land("karlsruhe"));
-        game.ReturnFromBattle(won: false);
-        game.Answer();
+        game.FightToTheEnd();
         game.Wait(1);
 
         Assert.True(Record.isLost);

@@ -73,6 +73,88 @@ public sealed class MapScreenTests
         game.Tap("Countries Tab");
         var others = countries.countryMapsDictionary.Count - 1;
         Assert.Equal($"{others}/{others}", tab.totalCountriesTextMesh.Text);
+
+        // What changed while the tab was closed shows when it opens again.
+        game.Tap("Close");
+        var shown = countries.countryMapsDictionary.Keys.Last();
+        Assert.NotEqual(Alignment.Ally, AlignmentManager.Instance.GetAlignment(Nation("France"), shown));
+        AlignmentManager.Instance.SetAlignment(Nation("France"), shown, Alignment.Ally);
+        game.Tap("Countries Tab");
+        Assert.Equal(
+            (UtilsClass.Translate(shown.Name), UtilsClass.Translate(Alignment.Ally)),
+            (tab.countryNameTextMesh.Text, tab.countryAlignmentTextMesh.Text)
+        );
+    }
+
+    [Fact]
+    public void The_menu_pages_follow_a_change_of_relations_while_open_and_an_unlisted_country_is_sought_100_steps()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (page, spain) = (game.PickForDiplomacy("Switzerland"), Nation("Kingdom of Spain"));
+        Assert.Contains(page.neutralsSpawnParent.Children, button => button.Name == spain.countryName);
+        AlignmentManager.Instance.SetAlignment(Nation("France"), spain, Alignment.Enemy);
+        game.Step();
+        Assert.Contains(page.enemiesSpawnParent.Children, button => button.Name == spain.countryName);
+        Assert.DoesNotContain(page.neutralsSpawnParent.Children, button => button.Name == spain.countryName);
+        game.Tap("Close");
+
+        var tab = The<CountriesPanelTab>();
+        game.Tap("Countries Tab");
+        var shown = CampaignManager.Instance.countriesHolder.countryMapsDictionary.Keys.First(country =>
+            country != Nation("France")
+        );
+        AlignmentManager.Instance.SetAlignment(Nation("France"), shown, Alignment.Puppet);
+        Assert.Equal(UtilsClass.Translate(Alignment.Puppet), tab.countryAlignmentTextMesh.Text);
+
+        var others = CampaignManager.Instance.countriesHolder.countryMapsDictionary.Count - 1;
+        tab.NextUntilFound(Nation("France"));
+        Assert.Equal($"{100 % others + 1}/{others}", tab.totalCountriesTextMesh.Text);
+        tab.NextUntilFound(Nation("German Empire"));
+        Assert.Equal(UtilsClass.Translate(Nation("German Empire").Name), tab.countryNameTextMesh.Text);
+    }
+
+    [Fact]
+    public void Land_tapped_under_the_territory_panel_glides_aside_and_a_refused_button_is_tinted_red()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var (camera, strasbourg) = (Camera.Main!.Node, Land("strasbourg"));
+        camera.Position = new(Land("paris").GetPosition().XY, camera.Position.Z);
+        game.Step(2);
+        var panel = The<TerritoryMapUI>().territoryMapPanelGameObject;
+        var panelLeft = Canvas.ToPixel(panel.ToWorld(new(panel.LocalBounds.Min.X, 0))).X;
+        Assert.True(Driver.PixelOf(strasbourg.GetPosition().XY).X > panelLeft - 60);
+
+        game.Tap(Driver.PixelOf(strasbourg.GetPosition().XY));
+        game.Wait(1);
+        Assert.Equal(strasbourg, TerritorySelectionManager.Instance.GetSelection());
+        Assert.InRange(Driver.PixelOf(strasbourg.GetPosition().XY).X, panelLeft / 2 - 5, panelLeft / 2 + 5);
+
+        var ui = The<TerritoryMapUI>();
+        Assert.Equal(
+            (new Color(1, 0.7f, 0.7f, 1), Color.White),
+            (
+                ui.visitTerritoryButton.Node.Get<ButtonFace>().Color,
+                ui.attackTerritoryButton.Node.Get<ButtonFace>().Color
+            )
+        );
+        game.Tap(ui.visitTerritoryButton);
+        Assert.Contains(LocalizationManager.get_text_shop("cant_visit_enemy"), game.Texts);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Campaign1914, "France", "paris")]
+    // Rome is not yet Italian in 1861.
+    [InlineData(GameMode.Campaign1861, "Kingdom of Italy", "rome")]
+    [InlineData(GameMode.ConquestRetro, "Bavaria", null)]
+    public void A_new_campaign_opens_over_the_capital_whoever_holds_it_but_a_retro_conquest_over_the_origin(
+        GameMode mode,
+        string country,
+        string? capital
+    )
+    {
+        using var game = Driver.Game().BeginCampaign(mode, country);
+        var expected = capital == null ? Vector2.Zero : Land(capital).GetPosition().XY;
+        Assert.Equal(new Vector3(expected, -10), CampaignManager.gameSaveData.cameraPosition.ToVector());
     }
 
     [Fact]

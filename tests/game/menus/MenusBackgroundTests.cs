@@ -54,6 +54,37 @@ public class MenusBackgroundTests
     }
 
     [Fact]
+    public void The_review_card_comes_three_seconds_into_every_visit_until_the_player_says_never()
+    {
+        using var game = Driver.Game();
+        Assert.Null(Driver.Reachable("review_later"));
+        // It waits beside the menu: the start button can still be pressed while it is up.
+        game.Wait(3.2f);
+        game.OpenMenu();
+        game.Tap("review_later");
+        Assert.Null(Driver.Reachable("review_later"));
+
+        game.Tap("menu_campaigns");
+        game.Tap("modes_back");
+        game.OpenMenu();
+        game.Wait(3.2f);
+        game.Tap("review_rate");
+        Assert.Null(Driver.Reachable("review_rate"));
+        Assert.Equal(0, Prefs.GetInt("canShow"));
+
+        game.Tap("menu_campaigns");
+        game.Tap("modes_back");
+        game.OpenMenu();
+        game.Wait(3.2f);
+        game.Tap("review_never");
+        Assert.Equal(1, Prefs.GetInt("canShow"));
+
+        game.Restart();
+        game.Wait(4);
+        Assert.Null(Driver.Reachable("review_later"));
+    }
+
+    [Fact]
     public void Timed_clouds_stop_once_the_limit_is_passed_and_the_background_loads_once()
     {
         using var game = Driver.Game();

@@ -61,6 +61,28 @@ public class MenusCollectionTests
     }
 
     [Fact]
+    public void Dragging_the_slider_to_its_end_brings_the_last_two_entries_into_reach()
+    {
+        using var game = Open(() =>
+        {
+            CountryPool.RemoveCountry(CountryPool.Type.New, Nation("France"));
+            CountryPool.RemoveCountry(CountryPool.Type.New, Nation("Montenegro"));
+        });
+        var track = Collection.slider.Node;
+        var handle = Driver.PixelOf(Collection.slider.Handle);
+        // Well past the track's end, as a hurried hand would.
+        game.Drag(handle, handle + new Vector2(1400, 0), frames: 30);
+        game.Wait(0.3f);
+
+        Assert.Equal(Collection.slider.Max, Collection.slider.Value);
+        // Both last entries can be pressed: the first press asks for consent to ads once.
+        game.Tap(Entry("Montenegro").getHintButton);
+        game.Tap("consent_refuse");
+        game.Tap(Entry("France").getHintButton);
+        Assert.True(track.Active);
+    }
+
+    [Fact]
     public void Upgrades_cost_twenty_each_refund_in_full_and_refresh_every_entry()
     {
         using var game = Open();

@@ -24,11 +24,19 @@ public class MenusJourneyTests
         game.WaitUntil(() => CampaignManager.IsOnMap);
         game.WaitForScene(GameScene.CampaignMapScene);
         var player = GameManager.Instance.GetPlayer().countryName;
+        // The pages turn under one button that keeps its place, so a quick hand never misses it.
+        var places = new HashSet<Vector2>();
         for (var page = 0; page < 6; page++)
+        {
+            game.Wait(0.1f);
+            places.Add(Driver.PixelOf(game.Find("tutorial_next")));
             game.Tap("tutorial_next");
+        }
+        Assert.Single(places);
 
         game.FightForStrasbourg();
         Assert.Equal(1, CampaignManager.gameSaveData.actionAmount);
+        Assert.Equal(player, CampaignMoves.Land("strasbourg").GetOwner().countryName);
 
         game.Tap("Options Tab");
         game.Tap("map_save_exit");

@@ -100,6 +100,19 @@ public sealed class TownRulesTests
     }
 
     [Fact]
+    public void Nobody_standing_on_a_building_or_a_neighbour_is_pushed_aside()
+    {
+        using var game = Still(2, out var balls);
+        Place("tent", 0, 0);
+        balls[0].Node.At(0, 1);
+        balls[1].Node.At(0.3f, 1);
+        foreach (var ball in balls)
+            ball.SetState(State.Active);
+        game.Wait(2);
+        Assert.Equal([(0f, 1f), (0.3f, 1f)], balls.Select(ball => (ball.Node.Position.X, ball.Node.Position.Y)));
+    }
+
+    [Fact]
     public void A_shift_costs_thirty_of_each_need_and_leaves_the_produce_at_the_door()
     {
         using var game = Still(1, out var balls);

@@ -37,6 +37,9 @@ public sealed class ConsentAndCloudTests
         game.Wait(2);
         Assert.False(IsPaidFor(game));
         Assert.Contains(NotReady, game.Texts);
+        // The request still tried to load an ad, and the failure was only logged.
+        game.Wait(LocalAdsService.LoadSeconds);
+        Assert.Contains(game.Infos, line => line.StartsWith("reward ad failed to load an ad with error : "));
         Assert.False(ConsentForm.IsOpen);
 
         game.Restart();

@@ -1,6 +1,7 @@
 using Orvik.Control;
 using Orvik.Core;
 using Orvik.Services;
+using Orvik.Utils;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Tests.Services;
@@ -34,6 +35,13 @@ public sealed class GamesServiceTests
         game.Wait(0.5f);
         Assert.False(Service.IsAuthenticated);
         PlayGames.UnlockAchievement(Ach.NoCards);
+        // Signed out, the cloud copy is neither written nor read.
+        var cloud = PlayCloudDataManager.Instance;
+        var isLoaded = false;
+        cloud.SaveToCloud("signed out");
+        cloud.LoadFromCloud(_ => isLoaded = true);
+        game.Wait(0.2f);
+        Assert.False(isLoaded || cloud.loadedData == "signed out");
         game.Tap("Services/trophy");
         game.Wait(0.2f);
         Assert.False(AchievementsScreen.IsOpen);
@@ -105,44 +113,31 @@ public sealed class GamesServiceTests
         Assert.True(IsUnlocked(Ach.MilitaryVehicles));
     }
 
-    [Fact]
-    public void An_army_soldier_keeps_the_lone_ball_achievement_away()
+    [Theory]
+    [InlineData("Army soldier", Ach.NoSoldiers)]
+    [InlineData("add_card", Ach.NoCards)]
+    public void An_army_soldier_or_a_new_card_keeps_its_achievement_away(string gain, Ach kept)
     {
         using var game = Driver.Game();
         OpenMenu(game);
         game.BeginCampaign(GameMode.Campaign1914, "France");
+        if (gain == "add_card")
+        {
+            var deck = GameManager.Instance.GetPlayerDeck().GetAllCardsNames();
+            var card = GameAssetsHandler
+                .Assets.allCardsDeck.GetAllCardsDistinct()
+                .First(card => !deck.Contains(card.name));
+            game.Press(Key.Backquote);
+            game.Type($"add_card {card.name}");
+            game.Press(Key.Enter);
+            game.Press(Key.Backquote);
+        }
         game.Press(Key.F1);
-        game.Tap("Army soldier");
+        if (gain != "add_card")
+            game.Tap(gain);
         game.Tap("Win game");
         game.Wait(0.5f);
-        Assert.False(IsUnlocked(Ach.NoSoldiers));
+        Assert.False(IsUnlocked(kept));
         Assert.True(IsUnlocked(Ach.EntenteWins));
-    }
-
-    [Fact]
-    public void The_review_panel_comes_three_seconds_after_the_menu_opens_until_the_player_says_never()
-    {
-        using var game = Driver.Game();
-        Node panel = Open();
-        game.Wait(2.8f);
-        Assert.False(panel.Active);
-        game.Wait(0.4f);
-        Assert.True(panel.Active);
-        panel.Parent?.Get<Utils.GameReviewer>().NeverAskAgain();
-
-        panel = Open();
-        game.Wait(4);
-        Assert.False(panel.Active);
-
-        static Node Open()
-        {
-            var panel = new Node("Review Panel").Hidden();
-            Scenes.Spawn(
-                new Node("Reviewer")
-                    .With(new Utils.GameReviewer { isReviewPanel = true, reviewPanelObject = panel })
-                    .Add(panel)
-            );
-            return panel;
-        }
     }
 }

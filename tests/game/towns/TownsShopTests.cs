@@ -58,6 +58,17 @@ public sealed class TownsShopTests
         LetToastsGo(game);
         game.Tap("back");
         game.WaitForScene(GameScene.GreenGrassTerrainScene);
+
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("attack_training");
+        game.Tap(Scenes.Find<BarracksUI>()!.playbutton);
+        game.WaitForScene(GameScene.MiniGameAttackScene);
+        game.BeginTraining(GameScene.MiniGameAttackScene);
+        game.ShootWalkers(20);
+        game.Tap(game.ResultBox().exitButton);
+        game.WaitForScene(GameScene.BarracksScene);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
         game.Tap("to_map");
         game.WaitForMap();
 
@@ -66,12 +77,15 @@ public sealed class TownsShopTests
             Assert.Contains(card, Deck);
             Assert.Equal(army + 2, SoldiersManager.SoldiersCount);
             Assert.Contains(SoldiersManager.soldiersList, soldier => soldier.fighterData.ai == AIType.Vehicle);
-            Assert.Equal((80, attack + 1, 2), (Player.playerStats.health, Player.playerStats.attack, Player.star));
+            // One step of the book, and a won attack training.
+            var trained = attack + 1 + Nation("France").attackTrainingBonus;
+            Assert.Equal((80, trained, 2), (Player.playerStats.health, Player.playerStats.attack, Player.star));
             Assert.Equal(
                 10_000
                     - 3200
                     - 600
                     - 25
+                    - 75
                     - GameAssetsHandler.Assets.allCardsDeck.GetAllCardsDistinct().Find(c => c.name == card)!.goldCost,
                 Player.gold
             );
@@ -117,6 +131,16 @@ public sealed class TownsShopTests
         game.Tap("stat_max_mana");
         game.Tap("Stats Book/Close");
         game.Wait(1);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("defence_training");
+        game.Tap(Scenes.Find<BarracksUI>()!.playbutton);
+        Assert.Contains(LocalizationManager.GetLongText("no_money"), game.Texts);
+        game.Wait(1.5f);
+        Assert.True(Scenes.IsLoaded(nameof(GameScene.BarracksScene)));
+        LetToastsGo(game);
         game.Tap("back");
         game.WaitForScene(GameScene.GreenGrassTerrainScene);
 
@@ -234,6 +258,111 @@ public sealed class TownsShopTests
         }
         game.Tap("to_map");
         game.WaitForMap();
+    }
+
+    // Pictures that lie under another screen, which has the way out.
+    static bool IsBackdrop(GameScene scene) =>
+        scene is GameScene.MenuLiveBackgroundScene or >= GameScene.Grass1Scene and <= GameScene.Snow3Scene;
+
+    [Fact]
+    public void Every_scene_number_but_the_unused_one_opens_a_real_scene_with_a_way_on()
+    {
+        using var game = InParis();
+        string[] ways = ["back", "to_map", "Close", "selection_back", "load_back", "modes_back", "collection_back"];
+        foreach (var scene in Enum.GetValues<GameScene>())
+        {
+            ProgressSceneLoader.Load(scene);
+            game.WaitForScene(scene);
+            game.Wait(0.5f);
+            var root = Scenes.Named(scene.ToString())!.Root;
+            // The menus' background is a holder that brings in one landscape of several.
+            var shown = Scenes
+                .LoadedNames.Where(name => name != "Persistent")
+                .Sum(name => Scenes.Named(name)!.Root.FindAllInChildren<Visual>().Count);
+            Assert.True(shown > 0, $"{scene} shows nothing.");
+            if (IsBackdrop(scene))
+                continue;
+            // An introduction or a tutorial comes first.
+            if ((Driver.Reachable("ok") ?? Driver.Reachable("tutorial_next")) is { } first)
+            {
+                game.Tap(first);
+                game.Wait(0.5f);
+            }
+            var way = ways.Select(name => Driver.Reachable(name)).FirstOrDefault(node => node != null);
+            if (way == null)
+            {
+                // The title, the map, a battle and the playground lead on by their own buttons.
+                Assert.True(
+                    root.FindAllInChildren<Button>().Any(button => Driver.Reachable(button.Node.Name) != null),
+                    $"{scene} has no button within reach."
+                );
+                continue;
+            }
+            // The menus' pages swap themselves for the title over the same background.
+            var before = string.Join(",", Scenes.LoadedNames);
+            game.Tap(way);
+            game.WaitUntil(
+                () => string.Join(",", Scenes.LoadedNames) != before,
+                atMost: 5,
+                what: $"the way on from {scene}"
+            );
+        }
+    }
+
+    [Fact]
+    public void The_door_on_the_left_turns_the_countryball_once_and_walks_it_out()
+    {
+        using var game = InParis();
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Wait(1);
+        var door = Driver.PixelOf(Scenes.FindByName("Door")!.Position.XY);
+        var ball = Scenes.Find<BuildingClicker>()!.targetTransform!;
+        var facing = MathF.Sign(ball.LocalScale.X);
+        game.Tap(door);
+        game.Step(3);
+        game.Tap(door);
+        game.Step(3);
+        Assert.Equal(-facing, MathF.Sign(ball.LocalScale.X));
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+    }
+
+    [Fact]
+    public void The_double_tap_is_told_on_the_first_visit_only()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        var told = LocalizationManager.get_text_gameplay("tutorial_double_tap");
+        game.Visit("paris");
+        game.Wait(1.5f);
+        Assert.Contains(told, game.Texts);
+        game.Tap("tutorial_next");
+        game.Enter("Barracks", GameScene.BarracksScene);
+        game.Tap("back");
+        game.WaitForScene(GameScene.GreenGrassTerrainScene);
+        game.Wait(1.5f);
+        Assert.DoesNotContain(told, game.Texts);
+        Assert.Null(Driver.Reachable("tutorial_next"));
+    }
+
+    [Theory]
+    [InlineData(GameScene.GreenAutumnGrassNightTerrainScene, true, Sound.FolkvangerMusic, true)]
+    [InlineData(GameScene.GreenAutumnGrassNightTerrainScene, false, Sound.CinematicMusic1, false)]
+    [InlineData(GameScene.GreenGrassTerrainScene, false, Sound.QuirkyMusic, false)]
+    public void Without_rain_and_snow_a_wet_land_stops_its_rain_and_plays_quieter_music(
+        GameScene scene,
+        bool weather,
+        Sound music,
+        bool raining
+    )
+    {
+        using var game = InParis();
+        GameOptions.showRainSnow = weather;
+        game.OpenTerrain(scene, GameManager.Instance.GetTempTerritoryData()!);
+        game.Wait(1);
+        Assert.True(
+            Orvik.Utils.AudioUtils.MusicPlayer.Instance.IsSameClip(SoundManager.GetAudio(music)!),
+            $"{music} is not playing."
+        );
+        Assert.Equal(raining, Scenes.FindByName("Rain2D")?.Find<Particles>() is { IsPlaying: true });
     }
 
     [Fact]

@@ -145,6 +145,24 @@ public sealed class TownsTrainingTests
     }
 
     [Fact]
+    public void Every_walker_comes_into_view_at_once_and_even_the_fastest_leaves_time_to_shoot_it()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameAttackScene);
+        var view = Camera.Main!.View;
+        var basePoint = Scenes.Find<AttackMinigameBasePoint>()!.Node.Position.XY;
+        foreach (var start in Scenes.Find<AttackMiniGame>()!.spawnPoints)
+        {
+            // A walker is about two units across: half of it shows from the first frame.
+            Assert.InRange(start.Position.X, view.Max.X - 1, view.Max.X + 1);
+            Assert.InRange(start.Position.Y, view.Min.Y + 1, view.Max.Y - 1);
+            // The base's box reaches one unit out from its middle.
+            var seconds = (start.Position.X - 1 - (basePoint.X + 1)) / CountryballMinigameRebel.MaxSpeed;
+            Assert.True(seconds > 1.2f, $"A walker from {start.Position} reaches the base in {seconds} s.");
+        }
+    }
+
+    [Fact]
     public void Every_falling_fruit_starts_in_view_and_stays_there_long_enough_to_be_caught()
     {
         using var game = InParis();
@@ -176,5 +194,30 @@ public sealed class TownsTrainingTests
         }
         game.Step(3);
         Assert.Equal(ManaMiniGameControl.State.YouWin, dance.state);
+    }
+
+    [Theory]
+    [InlineData(GameScene.MiniGameAttackScene, 75)]
+    [InlineData(GameScene.MiniGameDefenceScene, 80)]
+    [InlineData(GameScene.MiniGameAttackScene, 74)]
+    public void A_retry_pays_the_price_again_or_without_it_returns_to_the_barracks(GameScene scene, float gold)
+    {
+        using var game = InParis();
+        game.BeginTraining(scene);
+        if (scene == GameScene.MiniGameAttackScene)
+            game.ShootWalkers(0, shootFriend: true);
+        else
+            game.RunCourse(jumpLowWalls: false);
+        ResourceManager.Instance.SetGold(GameManager.Instance.GetPlayerData().gold = gold);
+        var box = game.ResultBox();
+        game.Wait(0.5f);
+        game.Tap(box.retryButton);
+        game.WaitUntil(() => !box.IsAlive, atMost: 3, what: "the box to close");
+        var price = scene == GameScene.MiniGameAttackScene ? 75 : 80;
+        var again = gold >= price;
+        game.WaitForScene(again ? scene : GameScene.BarracksScene);
+        Assert.Equal(again ? gold - price : gold, GameManager.Instance.GetPlayerData().gold);
+        if (!again)
+            Assert.Contains(LocalizationManager.GetLongText("no_money"), game.Texts);
     }
 }

@@ -48,7 +48,7 @@ sealed class LifecycleBench : IBench
             game.PlayRound();
             if (!CombatManager.Instance.HasEnded)
                 CombatManager.Instance.BattleLost();
-            game.Wait(0.5f);
+            game.CloseCardNotices();
             start = Stopwatch.GetTimestamp();
             game.Tap("continue");
             game.WaitUntil(() => CampaignManager.IsOnMap, 5, "the map");

@@ -33,7 +33,8 @@ public static partial class CampaignMoves
 
     /// <summary>Presses the preview's fight button, plays the battle to its end and follows its way back to the map.</summary>
     /// <param name="face">Where the die stops: 1 and 2 let the enemies begin.</param>
-    public static void FightToTheEnd(this Driver game, int face = 6)
+    /// <param name="atTheEnd">Runs when the battle has ended, before the way back to the map.</param>
+    public static void FightToTheEnd(this Driver game, int face = 6, Action? atTheEnd = null)
     {
         game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
         game.WaitForDie();
@@ -55,6 +56,7 @@ public static partial class CampaignMoves
             game.WaitUntil(() => battle.HasEnded, 5, "the surrender");
         }
         game.Wait(0.5f);
+        atTheEnd?.Invoke();
         // A soldier that falls ill as the battle ends says so over the result panel.
         game.CloseCardNotices();
         game.Tap("continue");
@@ -90,7 +92,7 @@ public static partial class CampaignMoves
     }
 
     /// <summary>
-    /// A 1914 campaign as France, just back from a won attack on Luxembourg's last territory, with its surrender
+    /// A 1914 campaign as France, just back from a battle won against Luxembourg's last territory, with its surrender
     /// offered. The offer comes with 70 %, so some seed among the first few brings it.
     /// </summary>
     /// <param name="boot">Starts a game with a seed.</param>
@@ -100,8 +102,11 @@ public static partial class CampaignMoves
         {
             var game = boot(seed).BeginCampaign(GameMode.Campaign1914, "France");
             AlignmentManager.Instance.SetAlignment(Nation("France"), Nation("Luxembourg"), Alignment.Enemy);
+            var stats = GameManager.Instance.GetPlayerData().playerStats;
+            (stats.attack, stats.health, stats.maxHealth) = (900, 5000, 5000);
+            Land("luxembourg").GetArmyHolder().RemoveAllSoldiers();
             game.AttackFromPanel(Land("luxembourg"));
-            game.ReturnFromBattle(won: true);
+            game.FightToTheEnd();
             if (Scenes.FindAll<PromptBoxUI>().Count > 0)
                 return game;
             game.Dispose();

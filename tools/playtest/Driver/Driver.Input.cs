@@ -118,7 +118,6 @@ public sealed partial class Driver
     public void Press(Key key)
     {
         Host.Input.PressKey(key);
-        Host.Input.ReleaseKey(key);
         Step(2);
     }
 

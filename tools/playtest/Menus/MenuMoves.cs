@@ -32,12 +32,16 @@ public static class MenuMoves
     }
 
     /// <summary>
-    /// From the map of a 1914 campaign as France: attacks Strasbourg, reads the battle's tutorial, fights to the end
-    /// and comes back to the map.
+    /// From the map of a 1914 campaign as France: attacks Strasbourg with every ally called, as the map's tutorial
+    /// advises, reads the battle's tutorial, fights to the end and comes back to the map.
     /// </summary>
     public static void FightForStrasbourg(this Driver game, Action? onArrival = null)
     {
-        game.AttackFromPanel(CampaignMoves.Land("strasbourg"));
+        game.TapLand(CampaignMoves.Land("strasbourg"));
+        game.Tap(Scenes.Find<Map.TerritoryMapUI>()!.attackTerritoryButton);
+        var call = Scenes.Find<CallForBattlePanelUI>()!;
+        game.Tap(call.allies.callAllButton);
+        game.Tap(call.attackButton);
         game.Tap(Scenes.Find<BattlePreviewUI>()!.fightButton);
         game.WaitForScene(GameScene.CombatScene);
         game.Wait(1.2f);
@@ -49,5 +53,9 @@ public static class MenuMoves
         game.PlayToEnd();
         game.Tap("continue");
         game.WaitForMap();
+        // The news of the territory taken, after a victory.
+        game.Wait(0.5f);
+        if (Driver.Reachable("ok") is { } news)
+            game.Tap(news);
     }
 }

@@ -13,14 +13,15 @@ interface IShots
 /// <summary>Writes pictures, and refuses those with clipped text or a raw key.</summary>
 sealed class Album(string folder, GameOptions.Language language, Vector2 size, string only)
 {
+    readonly List<string> _faults = [];
     int _pictures;
-    int _faults;
 
     public static int Run(string folder, Options options)
     {
+        var code = options.Text("lang", options.Text("language", "en"));
         var language = Enum.GetValues<GameOptions.Language>()
             .Cast<GameOptions.Language?>()
-            .FirstOrDefault(language => GameOptions.GetLocaleID(language ?? default) == options.Text("language", "en"));
+            .FirstOrDefault(language => GameOptions.GetLocaleID(language ?? default) == code);
         if (
             options.Text("size", "1280x720").Split('x') is not [var w, var h]
             || !int.TryParse(w, out var width)
@@ -30,14 +31,20 @@ sealed class Album(string folder, GameOptions.Language language, Vector2 size, s
         Directory.CreateDirectory(folder);
         var album = new Album(
             folder,
-            language ?? throw new UsageException("No such language."),
+            language
+                ?? throw new UsageException(
+                    $"--lang takes one of {string.Join(" ", Enum.GetValues<GameOptions.Language>().Select(GameOptions.GetLocaleID))}."
+                ),
             new(width, height),
             options.Text("only")
         );
         foreach (var shots in Options.Implementations<IShots>())
             album.TakeAll(shots);
-        Console.WriteLine($"shots: {album._pictures} picture(s), {album._faults} fault(s)");
-        return album._faults == 0 && album._pictures > 0 ? 0 : 1;
+        // The faults again, together, so that a long run ends with its verdict.
+        foreach (var fault in album._faults)
+            Console.WriteLine($"  fault: {fault}");
+        Console.WriteLine($"shots: {album._pictures} picture(s), {album._faults.Count} fault(s)");
+        return album._faults.Count == 0 && album._pictures > 0 ? 0 : 1;
     }
 
     /// <summary>Whether a picture whose name begins like this may be asked for; skip the work if not.</summary>
@@ -61,6 +68,8 @@ sealed class Album(string folder, GameOptions.Language language, Vector2 size, s
     {
         if (!name.StartsWith(only, StringComparison.Ordinal))
             return;
+        // One frame first, as on screen, so that what was just opened has been laid out.
+        game.Step();
         using var picture = game.Screenshot();
         Save(picture, name);
         foreach (var label in Driver.VisibleLabels())
@@ -96,6 +105,6 @@ sealed class Album(string folder, GameOptions.Language language, Vector2 size, s
     void Fault(string message)
     {
         Console.Error.WriteLine(message);
-        _faults++;
+        _faults.Add(message);
     }
 }

@@ -5,6 +5,7 @@ using Orvik.Core;
 using Orvik.Data;
 using Orvik.Map;
 using Orvik.UI;
+using Orvik.Utils;
 
 namespace Orvik.Playtest;
 
@@ -77,6 +78,8 @@ sealed class BattleShots : IShots
             game.PlayToEnd();
             album.Snap(game, "CombatScene-lost");
         }
+        if (album.Wants("CombatScene-log"))
+            TakeLog(album);
         using (var game = album.Game())
         {
             game.BeginPresetBattle(25, 25, withPlayer: false);
@@ -84,5 +87,38 @@ sealed class BattleShots : IShots
             game.Wait(0.5f);
             album.Snap(game, "CombatScene-25v25");
         }
+    }
+
+    /// <summary>The card log at a round's end: after the first round, and full after a long battle.</summary>
+    static void TakeLog(Album album)
+    {
+        using var game = album.Game();
+        game.BeginPresetBattle(3, 3);
+        game.RollDie(5);
+        game.PlayRound();
+        game.CloseCardNotices();
+        game.Wait(0.8f);
+        album.Snap(game, "CombatScene-log");
+        var log = CardPlayedInfoUI.Current ?? throw new PlaytestException("No card log.");
+        // Lines as the computer-run fighters write them, long enough to wrap, more than the panel holds.
+        foreach (var colour in (string[])["green", "red", "green", "red", "green", "red", "green"])
+        {
+            var name = UtilsClass.Translate(colour == "green" ? "France" : "German Empire");
+            log.AddText(
+                LocalizationManager.get_card(
+                    "played_on",
+                    colour,
+                    name,
+                    LocalizationManager.get_card("field_hospital"),
+                    colour,
+                    name
+                )
+            );
+        }
+        game.Wait(0.3f);
+        album.Snap(game, "CombatScene-log-full");
+        game.Tap("pause");
+        game.Wait(0.5f);
+        album.Snap(game, "CombatScene-log-pause");
     }
 }

@@ -1,11 +1,12 @@
 using Orvik.Control;
 using Orvik.Core;
+using Orvik.UI;
 
 namespace Orvik.Playtest;
 
 sealed class BuildingShots : IShots
 {
-    static readonly (string Building, GameScene Inside)[] Buildings =
+    public static readonly (string Building, GameScene Inside)[] Buildings =
     [
         ("Barracks", GameScene.BarracksScene),
         ("Tavern", GameScene.TavernaScene),
@@ -51,6 +52,8 @@ sealed class BuildingShots : IShots
             }
             game.WalkOut();
         }
+        // The welcome toast would lie over the pages' titles.
+        game.WaitUntil(() => Scenes.Find<TopTextBehaviour>() == null, atMost: 6, what: "the toasts to go");
         if (album.Wants("StatsScene"))
         {
             game.Tap("Stats");

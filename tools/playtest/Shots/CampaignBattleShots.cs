@@ -23,6 +23,10 @@ sealed class CampaignBattleShots : IShots
             game.ReadNews();
             game.TapLand(Land("strasbourg"));
             Snap(album, game, "captured");
+            // With the selection moved away, the border that followed the capture shows.
+            game.Tap(Driver.PixelOf(Land("paris").GetPosition().XY));
+            game.Tap("Close Territory");
+            Snap(album, game, "conquest");
         }
 
         using var offered = SurrenderOffered(seed => album.Game(seed));

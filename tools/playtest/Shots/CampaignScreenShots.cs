@@ -19,6 +19,15 @@ sealed class CampaignScreenShots : IShots
                 Utils.UtilsClass.GetCampaign(GameMode.ConquestRetro)?.GetAllCountries()[0].countryName ?? ""
             );
         album.Snap(game, "CampaignMapScene-atlas");
+
+        // The most countries on the largest map, each on its one territory among the rebels.
+        using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
+        madness.Wait(0.6f);
+        album.Snap(madness, "CampaignMapScene-madness");
+
+        // The longest names shrink to one line in the top bar.
+        using var italy = album.Game().BeginCampaign(GameMode.Campaign1914, "Kingdom of Italy");
+        album.Snap(italy, "CampaignMapScene-italy");
     }
 
     static void TakeEurope(Album album)
@@ -29,7 +38,11 @@ sealed class CampaignScreenShots : IShots
             SoldiersManager.Instance.AddSoldier(garrison[i % garrison.Count].Clone());
         MapBattle.Create(Nation("German Empire"), Land("brussels"));
         MapNotificationsManager.Instance.AddNotification(Core.LocalizationManager.GetText("TAXES_INFO"));
-        game.TapLand(Land("strasbourg"));
+        // Tapped at the right of the view, the territory glides out from under its panel.
+        var camera = Camera.Main!.Node;
+        camera.Position = new(Land("paris").GetPosition().XY, camera.Position.Z);
+        game.Step(2);
+        game.Tap(Driver.PixelOf(Land("strasbourg").GetPosition().XY));
         Snap("territory");
 
         game.TapLand(Land("paris"));
@@ -64,7 +77,19 @@ sealed class CampaignScreenShots : IShots
         game.Answer();
         Snap("war");
         game.ReadNews();
+        Core.GameManager.Instance.GetPlayerData().playerStats.attack = 5000;
+        game.Tap(game.PickForDiplomacy("Switzerland").offerAllianceButton);
+        game.Answer();
+        Snap("alliance");
+        game.ReadNews();
         game.Tap("Close");
+        var belgium = Nation("Belgium");
+        CountryEmotionsLoader.LoadDefeated(
+            belgium,
+            Core.LocalizationManager.GetText("IS_GONE", Utils.UtilsClass.Translate(belgium.Name))
+        );
+        Snap("gone");
+        game.ReadNews();
         game.Roll(Display.Current.Size / 2, -20);
         Snap("far");
 

@@ -1,3 +1,4 @@
+using Orvik.Battlefield;
 using Orvik.Combat;
 using Orvik.Control;
 using Orvik.Core;
@@ -213,8 +214,8 @@ sealed class FighterShots : IShots
                 new CombatManager(),
                 new CombatCreator
                 {
-                    leftStationTransform = () => Station(isOnRight: false),
-                    rightStationTransform = () => Station(isOnRight: true),
+                    leftStationTransform = () => CombatScenes.Station(isOnRight: false, 1.1f, new(1.8f, 1.6f)),
+                    rightStationTransform = () => CombatScenes.Station(isOnRight: true, 1.1f, new(1.8f, 1.6f)),
                     spawnParentLeft = left,
                     spawnParentRight = right,
                 }
@@ -226,25 +227,5 @@ sealed class FighterShots : IShots
             left,
             right,
         ];
-    }
-
-    static Node Station(bool isOnRight)
-    {
-        var plate = new SpriteRenderer(BattleEffects.Art("plate")) { SortingLayer = SortingLayer.Ground };
-        var stats = StatInformation.Template(isOnRight);
-        return new Node("Station")
-            .Add(
-                new Node("Spawn point").As(out Node spawn),
-                new Node("Plate").With(plate).Scaled(1.1f),
-                stats.At(isOnRight ? 1.8f : -1.8f, 1.6f)
-            )
-            .With(
-                new BattleStation
-                {
-                    countryballSpawnPoint = spawn,
-                    stationSpriteRenderer = plate,
-                    statInformation = stats.Get<StatInformation>(),
-                }
-            );
     }
 }

@@ -16,7 +16,10 @@ sealed class MenuShots : IShots
         game.Wait(1.5f);
         album.Snap(game, "Menu-title");
         game.Tap("menu_start");
-        game.Wait(1.6f);
+        game.Find("review_later");
+        game.Wait(0.6f);
+        album.Snap(game, "Menu-review");
+        game.Tap("review_later");
         album.Snap(game, "Menu-main");
 
         game.Tap("menu_campaigns");
@@ -116,6 +119,10 @@ sealed class MenuShots : IShots
         game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
         album.Snap(game, "Menu-main-dragged");
+        game.Tap("menu_settings");
+        game.Wait(0.4f);
+        album.Snap(game, "Menu-settings");
+        game.Tap("Close");
         game.Tap("menu_help");
         game.Wait(0.4f);
         album.Snap(game, "Menu-help");

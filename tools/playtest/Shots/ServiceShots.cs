@@ -3,7 +3,10 @@ using Orvik.Core;
 
 namespace Orvik.Playtest;
 
-/// <summary>The consent form, an ad's placard, the ad inspector, the achievements, the console and the debug panel.</summary>
+/// <summary>
+/// The consent form, an ad's placard, the ad inspector, the achievements, the console, the debug panel and the review
+/// panel.
+/// </summary>
 sealed class ServiceShots : IShots
 {
     public void Take(Album album)
@@ -56,5 +59,6 @@ sealed class ServiceShots : IShots
 
         game.Press(Key.F1);
         album.Snap(game, "Services-debug");
+        game.Press(Key.F1);
     }
 }

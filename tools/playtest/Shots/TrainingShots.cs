@@ -45,7 +45,15 @@ sealed class TrainingShots : IShots
                     break;
                 case GameScene.TavernaMiniGameHpScene:
                     game.Feed(3);
-                    game.Wait(0.6f);
+                    // A moment with several pieces of food on their way down.
+                    game.WaitUntil(
+                        () =>
+                            Scenes
+                                .FindAll<Minigame.Fruit>()
+                                .Count(fruit => fruit.IsRunning && fruit.Node.Position.Y is > -4 and < 9) >= 2,
+                        atMost: 8,
+                        what: "food in the air"
+                    );
                     album.Snap(game, $"{scene}");
                     game.Feed(13);
                     break;

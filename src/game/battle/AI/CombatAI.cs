@@ -75,17 +75,17 @@ public abstract class CombatAI
         var line = LocalizationManager.get_card(
             "played_on",
             colour,
-            UtilsClass.Translate(me.Data.countryName),
+            UtilsClass.Translate(me.Data.Name),
             card.GetName(),
             colour,
-            UtilsClass.Translate(target.Data.countryName)
+            UtilsClass.Translate(target.Data.Name)
         );
         CardPlayedInfoUI.Current?.AddText(line);
         var onPlayer = target == CombatManager.Instance.PlayerCountryball;
         if (!onPlayer && !alwaysNotify)
             return;
         var text = onPlayer
-            ? LocalizationManager.get_card("played_on_you", UtilsClass.Translate(me.Data.countryName), card.GetName())
+            ? LocalizationManager.get_card("played_on_you", UtilsClass.Translate(me.Data.Name), card.GetName())
             : line;
         PopUpManager.CreateBasicSpriteInformation(LocalizationManager.get_card("card_played"), text, card.sprite);
         if (card.onCardPlaySound is { } sound)
@@ -196,7 +196,7 @@ public sealed class DiseasedAI : CombatAI
             PopUpManager.Create(
                 BoxType.BasicBox,
                 LocalizationManager.GetText("DISEASE"),
-                LocalizationManager.GetText("DISEASE_INFO", UtilsClass.Translate(me.Data.countryName))
+                LocalizationManager.GetText("DISEASE_INFO", UtilsClass.Translate(me.Data.Name))
             );
             IsActionDone = true;
         }

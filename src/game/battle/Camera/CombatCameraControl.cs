@@ -83,6 +83,9 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
     public const float TopBar = 0.11f;
     public const float BottomBar = 0.27f;
 
+    /// <summary>The share of the screen's height below the top of the card log, at the left above the mana bar.</summary>
+    public const float CardLog = 0.38f;
+
     /// <summary>Room around each fighter's feet: its bars and labels stand above it, its plate around it.</summary>
     static readonly Vector2 Below = new(3.2f, 1.4f);
     static readonly Vector2 Above = new(3.2f, 5.4f);
@@ -92,8 +95,12 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
         var (min, max) = (feet.Min - Below, feet.Max + Above);
         var size = Math.Max((max.Y - min.Y) / (2 * (1 - TopBar - BottomBar)), (max.X - min.X) / (2 * aspect * 0.94f));
         var middle = (min + max) / 2;
-        // The clear band's middle lies above the screen's, by half the difference of the two bars.
-        return new(new(middle.X, middle.Y - (BottomBar - TopBar) * size), size);
+        // A line-up framed by its width leaves height to spare: it then stands lower, towards the middle of the screen,
+        // but no lower than the card log's top, so that the log at the left covers no fighter.
+        var height = max.Y - min.Y;
+        var lowest = middle.Y + height / 2 - size * (1 - 2 * TopBar);
+        var highest = middle.Y - height / 2 + size * (1 - 2 * CardLog);
+        return new(new(middle.X, Math.Clamp(middle.Y, lowest, Math.Max(lowest, highest))), size);
     }
 
     /// <summary>How far the camera's view may reach when the player pans, zoomed out to a quarter more.</summary>

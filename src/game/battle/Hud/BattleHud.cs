@@ -155,19 +155,25 @@ public static class BattleHud
 
     static Node CardLog()
     {
-        var text = Ui.Text("", 17, Anchor.BottomLeft).As(out Label log);
-        log.MinFontSize = 17;
+        var whole = Ui.Text("").As(out Label log);
+        whole.Active = false;
+        var lines = Ui.Text("", 17, Anchor.TopLeft).Stretched(16, 46, 14, 10).As(out Label shown);
+        shown.MinFontSize = 17;
+        var empty = Ui.Text(Texts.Cards("no_cards_played"), 17).Stretched(16, 46, 14, 10);
+        empty.Get<Label>().Color = Palette.Ink.WithAlpha(0.6f);
+        // Low at the left, above the mana bar, where the field holds the fewest fighters.
         var panel = Ui.Area(
-                330,
-                230,
-                Ui.Plate(Palette.Paper.WithAlpha(0.92f), 16, outlined: true),
-                Ui.Title(Texts.Cards("card_played"), 20).Sized(300, 30).Pinned(Anchor.Top, 0, -8),
-                Ui.Group("Lines", text.Sized(300, 2000).Pinned(Anchor.Bottom))
-                    .Stretched(14, 42, 14, 12)
-                    .With(new ClipArea())
+                310,
+                166,
+                Ui.Plate(Palette.Ink.WithAlpha(0.3f), 18).At(0, -5),
+                Ui.Plate(Palette.Paper.WithAlpha(0.94f), 16, outlined: true),
+                Ui.Ribbon(Texts.Cards("card_log"), 250, Tone.Neutral).Pinned(Anchor.Top, 0, 10),
+                whole,
+                lines,
+                empty
             )
             .Named("Card Log")
-            .Pinned(Anchor.Left, 16, -10)
+            .Pinned(Anchor.BottomLeft, 16, 140)
             .With(new CanvasGroup(), new HitArea());
         return Ui.Group("Card Log Holder", panel)
             .With(
@@ -176,6 +182,8 @@ public static class BattleHud
                     infoPanelGameObject = panel,
                     infoTextMesh = log,
                     _canvasGroup = panel.Get<CanvasGroup>(),
+                    shownTextMesh = shown,
+                    emptyGameObject = empty,
                 }
             );
     }
@@ -220,7 +228,10 @@ public static class BattleHud
                     Ui.Ribbon(Texts.Otherss("roll"), 300, Tone.Buy),
                     Ui.Picture(faces[0], 150, 150).Pinned(Anchor.Top, 0, -56).As(out Image die),
                     Ui.Title("", 30).Sized(420, 44).Pinned(Anchor.Top, 0, -214).As(out Label luck),
-                    Ui.Text("", 22).Sized(420, 34).Pinned(Anchor.Top, 0, -258).As(out Label starting),
+                    Ui.Text(Texts.Otherss("roll_hint"), 22)
+                        .Sized(420, 34)
+                        .Pinned(Anchor.Top, 0, -258)
+                        .As(out Label starting),
                     Ui.Button(Texts.Otherss("roll"), Tone.Confirm, out var roll)
                         .Sized(220, 64)
                         .Pinned(Anchor.Bottom, 0, 22)
@@ -250,7 +261,7 @@ public static class BattleHud
         var dialog = Ui.Dialog(
             Texts.Otherss("pause"),
             460,
-            400,
+            340,
             out var close,
             Ui.Column(
                     16,
@@ -281,14 +292,14 @@ public static class BattleHud
     {
         var won = Ui.Column(
                 10,
-                Ui.Row(12, Ui.Icon("gold", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label gold)),
-                Ui.Row(12, Ui.Icon("star", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label stars))
+                Ui.Row(12, Ui.Icon("gold", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label gold)),
+                Ui.Row(12, Ui.Icon("star", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label stars))
             )
             .Named("Won");
         var lost = Ui.Column(
                 10,
-                Ui.Row(12, Ui.Icon("gold", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label lostGold)),
-                Ui.Row(12, Ui.Icon("heart", 52), Ui.Title("", 40, Anchor.Left).Sized(150, 56).As(out Label hearts))
+                Ui.Row(12, Ui.Icon("gold", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label lostGold)),
+                Ui.Row(12, Ui.Icon("heart", 52), Ui.Heading("", 40, Anchor.Left).Sized(150, 56).As(out Label hearts))
             )
             .Named("Lost");
         var panel = Ui.Panel(

@@ -29,9 +29,6 @@ public sealed class BattlePreviewUI : Component
     List<Fighter> _team1Fighters = [];
     List<Fighter> _team2Fighters = [];
 
-    public int Index1 => _index1;
-    public int Index2 => _index2;
-
     public void SetupUI(List<Fighter> team1, List<Fighter> team2)
     {
         (_totalCountry1, _totalCountry2) = (team1.Count, team2.Count);
@@ -115,7 +112,7 @@ public sealed class BattlePreviewUI : Component
             out var close,
             left.Pinned(Anchor.TopLeft, 40, -70),
             right.Pinned(Anchor.TopRight, -40, -70),
-            Ui.Title("", 54).Sized(160, 80).Pinned(Anchor.Top, 0, -210).As(out Label name),
+            Ui.Heading("", 54).Sized(160, 80).Pinned(Anchor.Top, 0, -210).As(out Label name),
             Ui.Icon("attack", 90).Pinned(Anchor.Top, 0, -120),
             Ui.Dropdown("Join", JoinOptions, out var join, 320).Pinned(Anchor.Bottom, -110, 34),
             Ui.Button(Texts.Otherss("fight"), Tone.Danger, out var fight, "attack")
@@ -145,7 +142,7 @@ public sealed class BattlePreviewUI : Component
                 Ui.Plate(Palette.Of(tone).WithAlpha(0.18f), 18, outlined: true),
                 Ui.Picture(null, 130, 130).Pinned(Anchor.Top, 0, -14).As(out Image ball),
                 Ui.Picture(null, 64, 64).Pinned(Anchor.Top, 110, -80).As(out Image weapon),
-                Ui.Title("", 26).Sized(300, 38).Pinned(Anchor.Top, 0, -148).As(out Label country),
+                Ui.Heading("", 26).Sized(300, 38).Pinned(Anchor.Top, 0, -148).As(out Label country),
                 Ui.Text("", 18).Sized(300, 28).Pinned(Anchor.Top, 0, -184).As(out Label ai),
                 Ui.Grid(
                         2,
@@ -159,7 +156,7 @@ public sealed class BattlePreviewUI : Component
                 Ui.IconButton("arrow-left", Tone.Neutral, out var previous, 50)
                     .Named("Previous")
                     .Pinned(Anchor.BottomLeft, 14, 12),
-                Ui.Title("", 22).Sized(120, 40).Pinned(Anchor.Bottom, 0, 18).As(out Label position),
+                Ui.Heading("", 22).Sized(120, 40).Pinned(Anchor.Bottom, 0, 18).As(out Label position),
                 Ui.IconButton("arrow-right", Tone.Neutral, out var next, 50)
                     .Named("Next")
                     .Pinned(Anchor.BottomRight, -14, 12)

@@ -33,7 +33,9 @@ public sealed class BattleBackdrop : Component
         var bottom = view.Min.Y - slack.Y / 2;
         scale = Math.Max(scale, (horizon - bottom) / (art.Y * (1 - HorizonFromTop)));
         var height = art.Y * scale;
-        var top = Math.Max(bottom + height, view.Max.Y);
+        // As low as the horizon allows, so that a wide screen, which scales the picture up, keeps its sky and
+        // skyline in view and lets the plain ground run off the bottom.
+        var top = Math.Min(bottom + height, Math.Max(view.Max.Y + slack.Y / 2, horizon + height * HorizonFromTop));
         Node.Position = new(view.Center.X - lag.X, top - height / 2, Node.Position.Z);
         Node.LocalScale = new(scale, scale, 1);
     }

@@ -137,16 +137,20 @@ public static class CombatScenes
         ];
     }
 
-    /// <summary>A place in the line: the plate under the fighter and its attack and defence beside it.</summary>
-    static Node Station(bool isOnRight)
+    /// <summary>
+    /// A place in the line: the plate under the fighter and its attack and defence beside it, at
+    /// <paramref name="statsAt"/> on the left and mirrored on the right.
+    /// </summary>
+    public static Node Station(bool isOnRight, float plateScale = 0.9f, Vector2? statsAt = null)
     {
         var plate = new SpriteRenderer(BattleEffects.Art("plate")) { SortingLayer = SortingLayer.Ground };
         var stats = StatInformation.Template(isOnRight);
+        var (statsX, statsY) = statsAt is { } at ? (at.X, at.Y) : (2.3f, 1.7f);
         return new Node("Station")
             .Add(
-                new Node("Plate").With(plate).Scaled(0.9f),
+                new Node("Plate").With(plate).Scaled(plateScale),
                 new Node("Spawn Point").As(out Node spawn),
-                stats.At(isOnRight ? 2.3f : -2.3f, 1.7f)
+                stats.At(isOnRight ? statsX : -statsX, statsY)
             )
             .With(
                 new BattleStation

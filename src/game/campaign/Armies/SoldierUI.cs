@@ -20,7 +20,7 @@ public sealed class SoldierUI : Component
     {
         var data = fighter.fighterData;
         countryNameTextMesh.Text = UtilsClass.Translate(fighter.country.Name);
-        countryImage.Sprite = (UtilsClass.GetVehicle(data.vehicleType) ?? fighter.country).countryIcon;
+        countryImage.Sprite = fighter.country.countryIcon;
         weaponImage.Sprite = data.weapon?.icon ?? GameAssetsHandler.Assets.handWeaponIcon;
         countryAITextMesh.Text = UtilsClass.Translate(data.ai);
         stats.Show(data);

@@ -80,10 +80,10 @@ public static partial class UtilsClass
     public static VehicleType GetRandomVehicle() =>
         (VehicleType)RandomInt((int)VehicleType.Panzerwagen, (int)VehicleType.TsarCannon + 1);
 
-    /// <summary>Brings a country onto the running map, with no land and no relations yet.</summary>
+    /// <summary>Brings a country from outside the campaign onto the running map, with no land and no relations yet.</summary>
     public static void AddCountryToCampaign(CountryballData country)
     {
-        if (!CampaignManager.IsOnMap || CampaignManager.Instance.countriesHolder.IsAliveOnMap(country))
+        if (!CampaignManager.IsOnMap || CampaignManager.Instance.CampaignData.GetAllCountries().Contains(country))
             return;
         CampaignManager.Instance.CampaignData.AddCountry(country);
         CampaignManager.Instance.countriesHolder.Found(country);

@@ -47,7 +47,7 @@ static class CampaignAfterCombatHandler
 
         var isLost = CampaignOutcome.TryLose(countries);
         CampaignOutcome.SweepLandless(countries);
-        CampaignOutcome.TryWin(paysCountrycoins: false);
+        CampaignOutcome.TryWin(CampaignOutcome.Occasion.Battle);
         if (!isLost)
         {
             CampaignManager.RefreshView();

@@ -135,6 +135,14 @@ public sealed partial class DiplomacyPanelPage : Component
         BindActs();
     }
 
+    protected override void Started() => Alignments.OnAlignmentChange += Rebuild;
+
+    protected override void Destroyed()
+    {
+        if (AlignmentManager.Current is { } alignments)
+            alignments.OnAlignmentChange -= Rebuild;
+    }
+
     protected override void Enabled()
     {
         // A pair is listed only once it has been asked for.
@@ -148,6 +156,8 @@ public sealed partial class DiplomacyPanelPage : Component
 
     static float PowerShareAgainst(CountryMap map) =>
         GetPlayerPowerNormalized(GameManager.Instance.CalculatePlayerPower(), map.CalculatePower());
+
+    void Rebuild(object? sender, EventArgs args) => Setup();
 
     void ShowPage(Node page) =>
         (page1Content.Active, page2Content.Active) = (page == page1Content, page == page2Content);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvik.Data;
 
 namespace Orvik.Map;
@@ -10,7 +11,9 @@ public sealed record StatLabels(Label Attack, Label Defense, Label Health, Label
 
     public void Show(float attack, float defense, float health, float mana = 0)
     {
-        (Attack.Text, Defense.Text, Health.Text) = ($"{attack:0.#}", $"{defense:0.#}", $"{health:0.#}");
-        Mana?.Text = $"{mana:0.#}";
+        (Attack.Text, Defense.Text, Health.Text) = (Number(attack), Number(defense), Number(health));
+        Mana?.Text = Number(mana);
     }
+
+    static string Number(float value) => value.ToString(CultureInfo.CurrentCulture);
 }

@@ -1,4 +1,5 @@
 using Orvik.Combat;
+using Orvik.Control;
 using Orvik.Core;
 using Orvik.Data;
 using Orvik.Map.Campaign;
@@ -12,6 +13,15 @@ public sealed class TerritoryMapUI : Component
 {
     const float IndicatorStep = 40;
     const float RecruitMana = 100;
+
+    // How near the panel a territory's point may lie before the map moves it aside.
+    const float Clearance = 60;
+
+    // Light enough to read inside its ink outline on the panels' paper.
+    static readonly Color NeutralColor = Color.Hex("#B9BFC8");
+
+    // A refused button keeps taking presses, to say why it refuses.
+    static readonly Color RedColor = new(1, 0.7f, 0.7f, 1);
 
     Territory? _selectedTerritory;
     bool _canClickAttack;
@@ -41,6 +51,10 @@ public sealed class TerritoryMapUI : Component
     public required StatLabels recruitStats { get; init; }
     public required Label recruitCostTextMesh { get; init; }
 
+    /// <summary>The colour of a relation's name written in outlined letters on paper.</summary>
+    internal static Color RelationTextColor(Alignment relation) =>
+        relation == Alignment.Neutral ? NeutralColor : TerritoryGraphic.ColorOf(relation);
+
     public void Setup(Territory territory)
     {
         _selectedTerritory = territory;
@@ -56,7 +70,7 @@ public sealed class TerritoryMapUI : Component
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player
                 ? (LocalizationManager.GetTextFromCampaignsTable("me"), Color.White)
-                : (UtilsClass.Translate(relation), Color.Lerp(TerritoryGraphic.ColorOf(relation), Color.White, 0.3f));
+                : (UtilsClass.Translate(relation), RelationTextColor(relation));
         territorySoldierCountTextMesh.Text = $"{territory.GetArmyHolder().GetSoldierCount()}";
         territoryTaxAmountTextMesh.Text = $"{data.taxAmountOriginal}";
 
@@ -80,8 +94,8 @@ public sealed class TerritoryMapUI : Component
             : MapVisibilityHandler.Instance.IsFriendly(owner) ? (true, false, "cant_attack_friend")
             : relation == Alignment.Enemy ? (false, true, "cant_visit_enemy")
             : (false, false, "cant_enter_neutral");
-        visitTerritoryButton.Node.Get<ButtonFace>().LooksOff = !_canClickVisit;
-        attackTerritoryButton.Node.Get<ButtonFace>().LooksOff = !_canClickAttack;
+        visitTerritoryButton.Node.Get<ButtonFace>().Color = _canClickVisit ? Color.White : RedColor;
+        attackTerritoryButton.Node.Get<ButtonFace>().Color = _canClickAttack ? Color.White : RedColor;
     }
 
     protected override void Created()
@@ -93,13 +107,30 @@ public sealed class TerritoryMapUI : Component
         closeButton.OnClick += () => territoryMapPanelGameObject.Active = false;
     }
 
-    protected override void Started() =>
+    protected override void Started()
+    {
+        var cameraController = Scenes.Find<MapCameraController>();
         TerritorySelectionManager.Instance.OnClickMap += (_, click) =>
         {
             if (click.territory != null)
                 Setup(click.territory);
             territoryMapPanelGameObject.Active = click.territory != null;
+            if (click.territory != null && cameraController != null)
+                KeepInSight(click.territory, cameraController);
         };
+    }
+
+    // The panel stands over the right of the map; a territory that it would cover moves to the middle of the rest.
+    void KeepInSight(Territory territory, MapCameraController cameraController)
+    {
+        var panel = territoryMapPanelGameObject;
+        var panelLeft = Canvas.ToPixel(panel.ToWorld(new(panel.LocalBounds.Min.X, 0))).X;
+        var point = territory.GetPosition().XY;
+        var pixel = cameraController.mainSlideCamera.ToPixel(point);
+        if (pixel.X < panelLeft - Clearance * Display.Current.UiScale)
+            return;
+        cameraController.GlideToPixel(point, new(panelLeft / 2, pixel.Y));
+    }
 
     // A treaty or the end of a turn can change the territory while its panel is open.
     protected override void Update()

@@ -8,9 +8,13 @@ public sealed class MapCameraController : Component
     const float MarkersHiddenAbove = 6;
     const float FarthestZoom = 14;
 
+    const float GlideLag = 0.12f;
+
     MapFrame? _frame;
     Node[] _markerGroups = [];
     bool _objectsDeactivated;
+    Vector2? _glideGoal;
+    Vector2 _placed;
 
     public required Camera mainSlideCamera { get; init; }
     public required MapSwipeMoveController mapSwipeController { get; init; }
@@ -28,6 +32,15 @@ public sealed class MapCameraController : Component
         _markerGroups = [.. TerritoriesHolder.GetTerritories().Select(territory => territory.Node.Child("Garrison"))];
     }
 
+    /// <summary>Moves the view smoothly until a world point stands at a pixel; a drag or a jump ends the glide.</summary>
+    public void GlideToPixel(Vector2 world, Vector2 pixel)
+    {
+        var camera = mainSlideCamera.Node.Position.XY;
+        var unitsPerPixel = 2 * mainSlideCamera.Size / Display.Current.Size.Y;
+        var offset = (pixel - Display.Current.Size / 2) * new Vector2(unitsPerPixel, -unitsPerPixel);
+        (_glideGoal, _placed) = (world - offset, camera);
+    }
+
     protected override void LateUpdate()
     {
         if (_frame is not { } frame)
@@ -37,16 +50,33 @@ public sealed class MapCameraController : Component
             Math.Min(frame.Size.Y, frame.Size.X / Display.Current.Aspect) / 2
         );
         var camera = mainSlideCamera.Node;
-        var inside = Vector2.Max(
-            mapSwipeController.GetMin(),
-            Vector2.Min(mapSwipeController.GetMax(), camera.Position.XY)
-        );
+        var before = camera.Position.XY;
+        var position = Glide(before);
+        var inside = Vector2.Max(mapSwipeController.GetMin(), Vector2.Min(mapSwipeController.GetMax(), position));
         camera.Position = new(inside, camera.Position.Z);
+        // Against the edge of the map the glide has gone as far as it can.
+        if (inside == before)
+            _glideGoal = null;
+        _placed = inside;
 
         if (mainSlideCamera.Size > MarkersHiddenAbove == _objectsDeactivated)
             return;
         _objectsDeactivated = !_objectsDeactivated;
         foreach (var group in _markerGroups)
             group.Active = !_objectsDeactivated;
+    }
+
+    Vector2 Glide(Vector2 position)
+    {
+        if (_glideGoal is not { } goal || position != _placed)
+        {
+            _glideGoal = null;
+            return position;
+        }
+        var next = Vector2.Lerp(position, goal, 1 - MathF.Exp(-Time.Delta / GlideLag));
+        if (Vector2.Distance(next, goal) > 0.01f)
+            return next;
+        _glideGoal = null;
+        return goal;
     }
 }

@@ -32,7 +32,9 @@ static class CampaignCreator
         AlignmentManager.Instance.Setup(campaign);
         TerritoriesHolder.GetTerritories().ForEach(territory => territory.SetStartingOwner());
         Populate(manager, campaign.GetAllCountries());
-        LookAt(campaign.gameMode == GameMode.ConquestRetro ? null : HomeOf(playerCountry));
+        LookAt(
+            campaign.gameMode == GameMode.ConquestRetro ? null : TerritoriesHolder.GetByData(playerCountry.capitalCity)
+        );
     }
 
     /// <summary>Every country starts alone, on one doubly garrisoned territory of the rebels.</summary>
@@ -55,7 +57,7 @@ static class CampaignCreator
 
         SetAgainstRebels(countries);
         Populate(manager, countries);
-        LookAt(HomeOf(playerCountry));
+        LookAt(TerritoriesHolder.GetTerritories().Find(territory => territory.GetOwner() == playerCountry));
     }
 
     static void SetAgainstRebels(List<CountryballData> countries)
@@ -74,12 +76,6 @@ static class CampaignCreator
             territory.GetArmyHolder().SetupStartingSoldiers();
         countries.ForEach(manager.countriesHolder.Found);
     }
-
-    // On some maps a country does not hold its usual capital.
-    static Territory? HomeOf(CountryballData country) =>
-        TerritoriesHolder.GetByData(country.capitalCity) is { } capital && capital.GetOwner() == country
-            ? capital
-            : TerritoriesHolder.GetTerritories().Find(territory => territory.GetOwner() == country);
 
     static void LookAt(Territory? territory)
     {

@@ -16,9 +16,24 @@ static class CampaignSaveLoadHandler
 
     /// <summary>Throws a <see cref="JsonException"/> for text that is not a whole campaign.</summary>
     public static GameSaveData Parse(string json) =>
-        Json.Read<GameSaveData>(json) is { countryMapList.Count: > 0 } record && CampaignOf(record) != null
+        Json.Read<GameSaveData>(json) is { countryMapList.Count: > 0 } record
+        && CampaignOf(record) != null
+        && HasNoHoles(record)
             ? record
             : throw new JsonException("This is not a saved campaign.");
+
+    // A null where a list holds records or names is damage, which no map can be built from.
+    static bool HasNoHoles(GameSaveData record) =>
+        !record.playerData.cardNames.Contains(null!)
+        && !record.alignmentsList.Contains(null!)
+        && !record.soldiersList.Contains(null!)
+        && record.countryMapList.TrueForAll(country =>
+            country is not null
+            && !country.currentBattlesTerritoryKeys.Contains(null!)
+            && country.territoryDataList.TrueForAll(land =>
+                land is not null && !land.territoryFightersSerializable.Contains(null!)
+            )
+        );
 
     public static void Load(CampaignManager manager)
     {

@@ -55,14 +55,19 @@ static class MapHud
             .With(new Image { Color = Palette.Ink, BlocksPointer = true })
             .Add(Ui.Group("Face").Stretched(0, 0, 0, 3).With(new Image { Color = Palette.Navy }));
 
-    static Node Player() =>
-        Ui.Area(
+    static Node Player()
+    {
+        var node = Ui.Area(
                 260,
                 100,
                 MapPieces.Portrait(104, out var icon).At(-82, 2),
                 Ui.Title("", 22, Anchor.Left).As(out Label name).Sized(162, 54).At(46, 21)
             )
             .With(new CampaignCountryIconNameUI { countryIconImage = icon, countryNameTextMesh = name });
+        // A long name shrinks on its one line rather than climb against the top of the screen.
+        name.Wraps = false;
+        return node;
+    }
 
     static Node Calendar()
     {

@@ -8,6 +8,7 @@ namespace Orvik.Map;
 public sealed class CountriesPanelTab : Component
 {
     const float ComputerMana = 50;
+    const int MaxSearchSteps = 100;
 
     List<CountryMap> _countriesList = [];
     int _index;
@@ -39,8 +40,12 @@ public sealed class CountriesPanelTab : Component
 
     public void Previous() => Select(_index - 1);
 
-    public void NextUntilFound(CountryballData country) =>
-        Select(Math.Max(0, _countriesList.FindIndex(map => map.GetData() == country)));
+    /// <summary>Browses on to the country; one that is not listed leaves the tab where a hundred steps took it.</summary>
+    public void NextUntilFound(CountryballData country)
+    {
+        for (var step = 0; step < MaxSearchSteps && _countriesList.Count > 0 && Shown != country; step++)
+            Next();
+    }
 
     protected override void Created()
     {
@@ -48,8 +53,20 @@ public sealed class CountriesPanelTab : Component
         previousButton.OnClick += Previous;
     }
 
+    protected override void Started() => AlignmentManager.Instance.OnAlignmentChange += Rebuild;
+
+    protected override void Destroyed()
+    {
+        if (AlignmentManager.Current is { } alignments)
+            alignments.OnAlignmentChange -= Rebuild;
+    }
+
     // Nothing changes the campaign while the tab covers it.
     protected override void Enabled() => Setup();
+
+    CountryballData? Shown => _countriesList.Count == 0 ? null : _countriesList[_index].GetData();
+
+    void Rebuild(object? sender, EventArgs args) => Setup();
 
     void Select(int index)
     {
@@ -63,7 +80,7 @@ public sealed class CountriesPanelTab : Component
         countryIconImage.Sprite = country.countryIcon;
         countryAiTextMesh.Text = UtilsClass.Translate(fighter.ai);
         countryAlignmentTextMesh.Text = UtilsClass.Translate(relation);
-        countryAlignmentTextMesh.Color = TerritoryGraphic.ColorOf(relation);
+        countryAlignmentTextMesh.Color = TerritoryMapUI.RelationTextColor(relation);
         weaponImage.Sprite = fighter.weapon?.icon ?? GameAssetsHandler.Assets.handWeaponIcon;
         stats.Show(fighter, ComputerMana);
         alliesSpawnPoint.Show(alignments.GetAllies(country).Except([country]));

@@ -9,13 +9,15 @@ public sealed class MapVisibilityHandler : SceneManager<MapVisibilityHandler>
 {
     CountryballData? _minimapCurrent;
 
-    /// <summary>Friendly land is clear, the land that borders it is half seen, and the rest is dark.</summary>
+    /// <summary>
+    /// Friendly land is clear, the land that borders it is half seen, and the rest is dark. The minimap takes the
+    /// player's view without making it the view that <see cref="UpdateMap"/> compares against.
+    /// </summary>
     public void Setup()
     {
-        _minimapCurrent = CampaignManager.Player;
         foreach (var territory in TerritoriesHolder.GetTerritories())
         {
-            territory.GetGraphic().SetMinimapLandColor(territory.GetOwner(), _minimapCurrent);
+            territory.GetGraphic().SetMinimapLandColor(territory.GetOwner(), CampaignManager.Player);
             territory.SetVisibility(VisibilityOf(territory));
             if (territory.GetVisibility() == Territory.Visibility.NotVisible)
                 territory.GetArmyHolder().HideArmyIndicators();

@@ -41,13 +41,13 @@ public static class CampaignEndTurnHandler
 
         CampaignOutcome.TryLose(countriesHolder);
         CampaignOutcome.SweepLandless(countriesHolder);
-        if (!CampaignOutcome.TryWin(paysCountrycoins: true))
+        if (!CampaignOutcome.TryWin(CampaignOutcome.Occasion.EndOfTurn))
             notifications.ExecutePopups();
         CampaignManager.RefreshView();
         CampaignFileSaver.Save(GameOptions.enableAutoSave);
     }
 
-    public static void WinDEBUG() => CampaignOutcome.Win(paysCountrycoins: true);
+    public static void WinDEBUG() => CampaignOutcome.Win(CampaignOutcome.Occasion.Debug);
 
     static int RestoreHeart(int turn)
     {

@@ -38,23 +38,35 @@ static class CampaignOutcome
             MapNotificationsManager.Instance.AddPopup(() => MapTexts.OpenFarewell(country));
     }
 
+    /// <summary>Where a win is reached; it decides the countrycoins and whether the player is finished first.</summary>
+    public enum Occasion
+    {
+        EndOfTurn,
+        Battle,
+        Debug,
+    }
+
     /// <summary>A campaign is won only once, and not by a country that has fallen.</summary>
-    public static bool TryWin(bool paysCountrycoins)
+    public static bool TryWin(Occasion occasion)
     {
         if (Record.isCompleted || Record.isLost || !CampaignManager.Instance.CampaignData.GetPredicate().CheckWin())
             return false;
-        Win(paysCountrycoins);
+        Win(occasion);
         CampaignFileSaver.Save(true);
         return true;
     }
 
-    public static void Win(bool paysCountrycoins)
+    public static void Win(Occasion occasion)
     {
         Record.isCompleted = true;
+        var finishesFirst = occasion != Occasion.EndOfTurn;
+        if (finishesFirst)
+            CountryPool.AddCountry(CountryPool.Type.Finished, CampaignManager.Player);
         CampaignSecretRevealer.Handle(Record.gameDifficulty, Record.gameMode);
-        if (paysCountrycoins)
+        if (occasion != Occasion.Battle)
             CountrycoinManager.Instance.AddCrown(CountrycoinPrize);
-        CountryPool.AddCountry(CountryPool.Type.Finished, CampaignManager.Player);
+        if (!finishesFirst)
+            CountryPool.AddCountry(CountryPool.Type.Finished, CampaignManager.Player);
         CampaignWinLosePanelUI.Create(CampaignWinLosePanelUI.Type.Win);
         SoundManager.PlayMusic(Sound.FrostiMusic);
     }

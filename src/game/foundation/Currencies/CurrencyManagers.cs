@@ -122,5 +122,12 @@ public sealed class ManaManager : SceneManager<ManaManager>
             (Mana, MaxMana) = (Stats.mana, Stats.maxMana);
     }
 
+    // A battle clamps the carried-over mana once its fighters stand, and shows it.
+    protected override void Started()
+    {
+        if (Combat.CombatManager.Current is { } combat)
+            combat.OnCountryballsSpawned += (_, _) => SetManaAmount(Stats.mana, Stats.maxMana);
+    }
+
     public sealed record ManaEventArgs(float manaAmount, float maxManaAmount);
 }

@@ -34,6 +34,10 @@ public static class Palette
         };
 
     public static Color Shade(Color color) => Color.Lerp(color, Ink, 0.33f);
+
+    /// <summary>Rich text with its bright green and red words darkened, so that they can be read on paper.</summary>
+    public static string OnPaper(string text) =>
+        text.Replace("<color=green>", "<color=#3A8A2C>").Replace("<color=red>", "<color=#C63A25>");
 }
 
 /// <summary>Which canvas lies over which.</summary>

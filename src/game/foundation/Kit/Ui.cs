@@ -37,28 +37,15 @@ public static partial class Ui
 
     /// <summary>Plain ink, for paper.</summary>
     public static Node Text(Words words, float size = 22, Vector2? align = null) =>
-        Label(
-            words,
-            new Label
-            {
-                FontSize = size,
-                Color = Palette.Ink,
-                Bold = false,
-                Align = align ?? Anchor.Center,
-            }
-        );
+        Label(words, size, align, Palette.Ink, bold: false);
+
+    /// <summary>Bold ink, for names and numbers on paper.</summary>
+    public static Node Heading(Words words, float size = 24, Vector2? align = null) =>
+        Label(words, size, align, Palette.Ink, bold: true);
 
     /// <summary>White with an ink outline, for pictures and colours.</summary>
     public static Node Title(Words words, float size = 24, Vector2? align = null) =>
-        Label(
-            words,
-            new Label
-            {
-                FontSize = size,
-                Outline = Palette.Ink,
-                Align = align ?? Anchor.Center,
-            }
-        );
+        Label(words, size, align, Color.White, bold: true, Palette.Ink);
 
     /// <summary>Outlined text in the world; <paramref name="size"/> is in world units.</summary>
     public static Node WorldText(string text, float size) =>
@@ -159,6 +146,19 @@ public static partial class Ui
             height,
             Plate(Palette.Navy, height, outlined: true),
             Plate(color, height).Stretched(InkWidth).As(out fill)
+        );
+
+    static Node Label(Words words, float size, Vector2? align, Color color, bool bold, Color outline = default) =>
+        Label(
+            words,
+            new Label
+            {
+                FontSize = size,
+                Color = color,
+                Bold = bold,
+                Outline = outline,
+                Align = align ?? Anchor.Center,
+            }
         );
 
     static Node Label(Words words, Label label)

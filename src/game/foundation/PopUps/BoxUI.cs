@@ -40,7 +40,7 @@ public abstract class BoxUI : Component
 
     public virtual void SetLabel(string label) => labelTextMesh?.Text = label;
 
-    public virtual void SetInfo(string info) => infoTextMesh?.Text = info;
+    public virtual void SetInfo(string info) => infoTextMesh?.Text = Palette.OnPaper(info);
 
     public abstract void SetButtonActions(Action?[] actions);
 

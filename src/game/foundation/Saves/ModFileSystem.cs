@@ -13,7 +13,12 @@ public sealed class ModFileSystem<T>
         ArgumentException.ThrowIfNullOrEmpty(persistentPath);
         _folderPath = Path.Combine([persistentPath, .. folders ?? []]);
         _fileExtension = fileExtension;
-        Directory.CreateDirectory(_folderPath);
+        // A folder that cannot be made now fails each save, which tells the player.
+        SaveFiles.Try(
+            () => Directory.CreateDirectory(_folderPath),
+            $"Couldn't make the folder {_folderPath}",
+            quiet: true
+        );
     }
 
     public void SetData(T data) => _data = data;
@@ -21,13 +26,16 @@ public sealed class ModFileSystem<T>
     /// <summary>False when the write failed; the player has then already seen the error.</summary>
     public bool Save(string fileName) => SaveFiles.TryWrite(PathOf(fileName), Json.Write(_data));
 
-    /// <summary>Null for a missing or damaged file. A damaged one is renamed, so that the next save spares it.</summary>
-    public T? GetData(string fileName)
+    /// <summary>
+    /// Null for a missing or damaged file, or one whose record <paramref name="isWhole"/> refuses. A damaged one is
+    /// renamed, so that the next save spares it.
+    /// </summary>
+    public T? GetData(string fileName, Func<T, bool>? isWhole = null)
     {
         var path = PathOf(fileName);
         if (!Require(path))
             return null;
-        var data = Parse(path);
+        var data = Parse(path) is { } parsed && isWhole?.Invoke(parsed) != false ? parsed : null;
         if (data is null)
         {
             Log.Error($"Couldn't load from json! ({path})");
@@ -38,6 +46,8 @@ public sealed class ModFileSystem<T>
 
     public IEnumerable<T> GetAllData()
     {
+        if (!Directory.Exists(_folderPath))
+            yield break;
         foreach (var path in Directory.EnumerateFiles(_folderPath, $"*.{_fileExtension}"))
         {
             if (Parse(path) is { } data)

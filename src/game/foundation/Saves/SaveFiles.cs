@@ -1,5 +1,6 @@
 using Orvik.Core;
 using Orvik.UI;
+using Orvik.Utils;
 
 namespace Orvik.Save;
 
@@ -9,8 +10,11 @@ internal static class SaveFiles
     public static bool TryWrite(string path, string text) =>
         Try(() => Files.WriteAtomic(path, text), $"Couldn't write {path}");
 
-    /// <summary>Makes a change on disk. When the disk refuses, the log and the player are told.</summary>
-    public static bool Try(Action change, string failure)
+    /// <summary>
+    /// Makes a change on disk. When the disk refuses, the log and the player are told; a quiet change that fails is
+    /// only noted, for one that the player will hear of when it matters.
+    /// </summary>
+    public static bool Try(Action change, string failure, bool quiet = false)
     {
         try
         {
@@ -19,10 +23,44 @@ internal static class SaveFiles
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
-            Log.Error($"{failure}: {error.Message}");
-            TellPlayer();
+            if (quiet)
+                Log.Info($"{failure}: {error.Message}");
+            else
+            {
+                Log.Error($"{failure}: {error.Message}");
+                TellPlayer();
+            }
             return false;
         }
+    }
+
+    /// <summary>Whether a file can be written in the data folder, tried with one that is removed at once.</summary>
+    public static bool CanWriteDataFolder()
+    {
+        var probe = Path.Combine(Files.DataFolder, ".write-test");
+        try
+        {
+            Directory.CreateDirectory(Files.DataFolder);
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Log.Error($"The data folder {Files.DataFolder} cannot be written: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>At start, a box tells the player that nothing will be kept, and where the fault lies.</summary>
+    public static void WarnIfDataFolderIsUnwritable()
+    {
+        if (!CanWriteDataFolder())
+            PopUpManager.Create(
+                BoxType.BasicBox,
+                LocalizationManager.GetLongText("data_folder_unwritable_title"),
+                $"{LocalizationManager.GetLongText("data_folder_unwritable")}\n{Files.DataFolder}"
+            );
     }
 
     public static bool TrySavePrefs()
@@ -33,5 +71,18 @@ internal static class SaveFiles
         return isSaved;
     }
 
-    static void TellPlayer() => TopTextUI.Create(LocalizationManager.GetLongText("save_failed"), TopTextUI.Type.Error);
+    // Several files fail together when the disk refuses: the player hears of it once while the message shows.
+    static void TellPlayer()
+    {
+        var told = Host.Current.State<Told>();
+        if (told.Toasts is { IsAlive: true } toasts && toasts == Host.Slot<TopTextBehaviour>())
+            return;
+        TopTextUI.Create(LocalizationManager.GetLongText("save_failed"), TopTextUI.Type.Error);
+        told.Toasts = Host.Slot<TopTextBehaviour>();
+    }
+
+    sealed class Told
+    {
+        public TopTextBehaviour? Toasts;
+    }
 }

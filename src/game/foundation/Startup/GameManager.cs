@@ -8,7 +8,7 @@ using Orvik.Utils;
 namespace Orvik.Core;
 
 /// <summary>Starts the game up, and holds what one screen hands to the next. It survives every scene change.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : PersistentManager<GameManager>
 {
     const int StartingStars = 3;
 
@@ -21,9 +21,6 @@ public sealed class GameManager : Component
     List<Fighter> _team1FightersListTemp = [];
     List<Fighter> _team2FightersListTemp = [];
     Fighter? _enemyFighterTemp;
-
-    public static GameManager Instance =>
-        Host.Slot<GameManager>() ?? throw new InvalidOperationException("The game has not started.");
 
     /// <summary>The owner of the territory being visited.</summary>
     public CountryballData? TerritoryOwnerTemp { get; set; }
@@ -129,17 +126,6 @@ public sealed class GameManager : Component
         );
     }
 
-    protected override void Created()
-    {
-        if (Host.Slot<GameManager>().Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-        Host.Slot<GameManager>() = this;
-        Scenes.KeepAcrossLoads(Node);
-    }
-
     protected override void Started()
     {
         SoundManager.Initialize();
@@ -155,9 +141,17 @@ public sealed class GameManager : Component
         BaseStatUpgradeManager.Load();
         HasLoadedStores = true;
 
-        var playable = GameAssetsHandler.Assets.allCountryballsData.list.FindAll(country => !country.notPlayable);
-        CountryPool.AddCountrySilent(CountryPool.Type.New, playable);
-        CountryPool.AddCountrySilent(CountryPool.Type.Unlocked, playable);
+        // The last step may fail on a damaged collection; what came before it stands.
+        try
+        {
+            var playable = GameAssetsHandler.Assets.allCountryballsData.list.FindAll(country => !country.notPlayable);
+            CountryPool.AddCountrySilent(CountryPool.Type.New, playable);
+            CountryPool.AddCountrySilent(CountryPool.Type.Unlocked, playable);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     protected override void Destroyed()

@@ -20,6 +20,17 @@ public static partial class UtilsClass
 
     public static string Translate(Enum value) => LocalizationManager.Get(TextTable.Default, value.ToString());
 
+    // Two slots of ten hold a tip, so that most picks give none.
+    static readonly string?[] Tips =
+    [
+        "Getting too many attacks? Try putting garrison units on borders.",
+        "",
+        .. new string?[8],
+    ];
+
+    /// <summary>A tip, or none most of the time.</summary>
+    public static string? GetRandomTip() => Tips[RandomInt(0, Tips.Length)];
+
     public static Vector3 GetMouseWorldPosition() =>
         Camera.Main is { } camera ? new Vector3(camera.ToWorld(Input.PointerPixel), 0) : Vector3.Zero;
 

@@ -135,7 +135,10 @@ public static class RoomArt
                 Circle(canvas, 720, -200, 62, "#EC5A43");
                 Circle(canvas, 720, -200, 36, "#FFFFFF");
                 Circle(canvas, 720, -200, 14, "#EC5A43");
-                Path(canvas, "M-400-420H-260V-200L-330-230L-400-200Z", "#4597E8", outline: true);
+                // The banner hangs from a rod below the bar along the top.
+                Path(canvas, "M-420-300H-240", "#7A5238", stroke: 10);
+                Path(canvas, "M-400-300H-260V-110L-330-140L-400-110Z", "#4597E8", outline: true);
+                Circle(canvas, -330, -215, 26, "#FFFFFF", alpha: 200);
                 Crates(canvas, 620, FloorLine + 10);
                 break;
             case RoomKind.Tavern:
@@ -184,12 +187,22 @@ public static class RoomArt
                 Rect(canvas, -400, -30, 420, 28, "#8C4638", radius: 8, outline: true);
                 break;
             case RoomKind.Camp:
-                // A map table, a lantern and crates of supplies.
-                Rect(canvas, 280, -330, 420, 260, "#EBD7AE", radius: 6, outline: true);
-                Path(canvas, "M320-300Q400-260 460-290T620-250T660-120M340-160Q420-200 520-150", "#4597E8", stroke: 6);
-                Path(canvas, "M520-230l20 20m0-20l-20 20", "#EC5A43", stroke: 8);
-                Path(canvas, "M-300-470V-360", Ink, stroke: 5);
-                Rect(canvas, -330, -360, 60, 80, "#FFC93C", radius: 10, outline: true);
+                // A campaign map pinned beside the window, a lantern and crates of supplies; all clear of the
+                // counter at the right and of the bar along the top.
+                Rect(canvas, -465, -265, 250, 160, "#EBD7AE", radius: 6, outline: true);
+                Path(
+                    canvas,
+                    "M-440-240Q-390-215-350-235T-260-210T-240-130M-430-140Q-380-170-320-135",
+                    "#4597E8",
+                    stroke: 6
+                );
+                Path(canvas, "M-330-200l18 18m0-18l-18 18", "#EC5A43", stroke: 7);
+                foreach (var (px, py) in new[] { (-452f, -252f), (-228f, -252f), (-452f, -118f), (-228f, -118f) })
+                    Circle(canvas, px, py, 7, "#EC5A43", outline: true);
+                Path(canvas, "M-175-480V-295", Ink, stroke: 5);
+                Circle(canvas, -175, -250, 52, "#FFC93C", alpha: 60);
+                Rect(canvas, -200, -295, 50, 70, "#FFC93C", radius: 10, outline: true);
+                Rect(canvas, -190, -305, 30, 12, "#5E5D36", radius: 4, outline: true);
                 Crates(canvas, 500, FloorLine + 20);
                 Crates(canvas, 690, FloorLine + 40);
                 break;
@@ -222,7 +235,14 @@ public static class RoomArt
 
     static void Barrel(SKCanvas canvas, float x, float y)
     {
-        Rect(canvas, x - 60, y - 150, 120, 150, "#A8744A", radius: 40, outline: true);
+        // Lighter than the floor boards, with staves, so that it stands out from them.
+        Rect(canvas, x - 60, y - 150, 120, 150, "#D09A5C", radius: 40, outline: true);
+        Path(
+            canvas,
+            $"M{x - 22} {y - 146}Q{x - 30} {y - 75} {x - 22} {y - 4}M{x + 22} {y - 146}Q{x + 30} {y - 75} {x + 22} {y - 4}",
+            "#A8744A",
+            stroke: 5
+        );
         Path(canvas, $"M{x - 58} {y - 110}H{x + 58}M{x - 58} {y - 40}H{x + 58}", "#5C4632", stroke: 9);
     }
 

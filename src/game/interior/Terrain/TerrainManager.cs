@@ -87,7 +87,9 @@ public sealed class TerrainManager : SceneManager<TerrainManager>
         SoundManager.PlayMusic(terrainMusic);
         if (!GameOptions.showRainSnow && Scenes.FindByName("Rain2D") is { } rain)
         {
+            // A rain that plays at start would start itself after this; a stopped one that is put away cannot.
             rain.Find<Particles>()?.Stop();
+            rain.Active = false;
             SoundManager.PlayMusic(Sound.CinematicMusic1);
         }
         foreach (var building in _buildingTypeGameObjectDictionary.Values)

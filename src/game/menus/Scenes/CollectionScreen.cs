@@ -81,7 +81,7 @@ static class CollectionScreen
     {
         var model = Ui.Picture(null, 150, 150).Pinned(Anchor.Top, 0, -48).As(out Image image);
         model.With(new LeanScaleAnimate { scaleVector = new(0.03f, 0.05f, 0), scaleTime = 1.2f });
-        var sleep = Ui.Icon("sleep", 48).Pinned(Anchor.Top, 60, -30).Hopping(10, 1.6f);
+        var sleep = Ui.Icon("sleep", 48).Pinned(Anchor.Top, 66, -64).Hopping(10, 1.6f);
         var revealed = Ui.Group(
             "Revealed",
             Ui.Area(

@@ -42,9 +42,11 @@ static class GameModesScreen
         foreach (var (key, tone, modes) in Groups)
         {
             list.Add(Ui.Title(Texts.Otherss(key), 22, Anchor.Left).Sized(630, 30));
-            var grid = Ui.Grid(4, 10);
+            // Few tiles with long names take two columns each.
+            var span = modes.Length <= 2 ? 2 : 1;
+            var grid = Ui.Grid(4 / span, 10);
             foreach (var mode in modes)
-                grid.Add(Tile(mode, tone, tabs, modePage));
+                grid.Add(Tile(mode, tone, tabs, modePage, span * TileWidth + (span - 1) * 10));
             list.Add(grid);
         }
         var canvas = Ui.Canvas(
@@ -70,14 +72,14 @@ static class GameModesScreen
         ];
     }
 
-    static Node Tile(GameMode mode, Tone tone, TabGroup tabs, ModePage page)
+    static Node Tile(GameMode mode, Tone tone, TabGroup tabs, ModePage page, float width)
     {
         var campaign = UtilsClass.GetCampaign(mode);
         var key = campaign?.campaignNameShort.ToLowerInvariant() ?? mode.ToString();
         // A mode's tile shows the first of its first side, who is more telling than its neutrals.
         var leader = campaign?.group1Countries.FirstOrDefault() ?? campaign?.GetAllCountries().FirstOrDefault();
         var tile = Ui.Pressable(mode.ToString(), tone, new Button())
-            .Sized(TileWidth, TileHeight)
+            .Sized(width, TileHeight)
             .Add(
                 Ui.Picture(leader?.countryIcon, 44, 44).Pinned(Anchor.Top, 0, -6).Hopping(3, 1.4f, (int)mode * 0.17f),
                 Ui.Title(Texts.Campaigns(key), 18).Stretched(6, 46, 6, 10)

@@ -24,6 +24,7 @@ static class MainMenuScreen
             .Pinned(Anchor.BottomRight, -30, 26);
         var services = ServiceButtons(out var platform).Pinned(Anchor.TopRight, -96, -16);
         var dragger = new MenuPanelDraggerUI { draggableRect = draggable };
+        var review = ReviewCard();
         var canvas = Ui.Canvas(
             "Main Menu",
             CanvasOrder.Hud,
@@ -35,6 +36,7 @@ static class MainMenuScreen
             Ui.IconButton("settings", Tone.Neutral, out var openSettings).Pinned(Anchor.TopRight, -20, -16),
             holder,
             StartButton(out var start).Pinned(Anchor.Bottom, 0, 150),
+            review,
             help,
             settings
         );
@@ -50,6 +52,51 @@ static class MainMenuScreen
             ),
             canvas,
         ];
+    }
+
+    /// <summary>
+    /// A card between the logo and the entries that asks for a review. It covers no button, so the menu can be used
+    /// while it waits for an answer.
+    /// </summary>
+    static Node ReviewCard()
+    {
+        var card = Ui.Panel(
+                600,
+                176,
+                Ui.Icon("star", 64).Named("Review Star").Pinned(Anchor.TopLeft, 22, -20).Swaying(8, 2.2f),
+                Ui.Title(Texts.Otherss("review_title"), 26, Anchor.Left)
+                    .Sized(470, 36)
+                    .Pinned(Anchor.TopLeft, 100, -14),
+                Ui.Text(Texts.Otherss("review_text"), 18, Anchor.TopLeft)
+                    .Sized(470, 46)
+                    .Pinned(Anchor.TopLeft, 100, -50),
+                Ui.Row(
+                        12,
+                        Ui.Button(Texts.Otherss("review_rate"), Tone.Buy, out var rate).Sized(200, 50),
+                        Ui.Button(Texts.Otherss("review_later"), Tone.Neutral, out var later).Sized(150, 50),
+                        Ui.Button(Texts.Otherss("review_never"), Tone.Danger, out var never).Sized(200, 50)
+                    )
+                    .Pinned(Anchor.Bottom, 0, 16)
+            )
+            .Named("Review Panel")
+            .Hidden();
+        var title = card.FindInChildren<Label>()!;
+        title.Color = Palette.Ink;
+        title.Outline = Color.Clear;
+        var reviewer = new GameReviewer { isReviewPanel = true, reviewPanelObject = card };
+        card.With(new PopsIn());
+        rate.OnClick += () =>
+        {
+            Links.Open(Links.StorePage);
+            card.Active = false;
+        };
+        later.OnClick += () => card.Active = false;
+        never.OnClick += () =>
+        {
+            reviewer.NeverAskAgain();
+            card.Active = false;
+        };
+        return Ui.Area(600, 176, card).Named("Review").Pinned(Anchor.Top, 0, -224).With(reviewer);
     }
 
     static Node StartButton(out Button start)
@@ -162,6 +209,17 @@ static class MainMenuScreen
             playGamesIcon = Sprite.Load("icons/power"),
         };
         return row.Named("Services");
+    }
+}
+
+/// <summary>Grows a card from a little smaller each time it is shown.</summary>
+sealed class PopsIn : Component
+{
+    protected override void Enabled()
+    {
+        Tween.CancelAll(Node);
+        Node.LocalScale = new(0.6f, 0.6f, 1);
+        Tween.Scale(Node, Vector3.One, 0.35f).Eased(Ease.OutBack);
     }
 }
 

@@ -12,6 +12,9 @@ static class MenuScenes
         GameApp.Register(GameScene.CharacterSelectionScene, CharacterSelectionScreen.Build);
         GameApp.Register(GameScene.LoaderSlotsScene, LoadGameScreen.Build);
         GameApp.Register(GameScene.CollectionsScene, CollectionScreen.Build);
+        GameApp.Register(GameScene.CampaignsInfoScene, CampaignsInfoScreen.Build);
+        GameApp.Register(GameScene.ResourceAmountsUIScene, ResourceAmountsScreen.Build);
+        GameApp.Register(GameScene.BattlePreviewScene, Combat.PresetBattlePreview.Build);
         MenuBackgrounds.Register();
         CinematicTestScene.Register();
         GameAssetsHandler.Assets.pfFirstCountriesCanvas = RevealScreen.FirstCountries;

@@ -16,14 +16,15 @@ static class CardFace
         [CardRarity.Legendary] = Palette.Gold,
     };
 
-    public static Node Build(CardData card) =>
-        Ui.Area(
+    public static Node Build(CardData card)
+    {
+        var face = Ui.Area(
                 Width,
                 Height,
                 Ui.Plate(Frames[card.rarity], 10, outlined: true),
                 Ui.Plate(Palette.Paper, 6).Stretched(6, 6, 6, 40),
                 Ui.Picture(card.sprite, 70, 70).Pinned(Anchor.Top, 0, -10),
-                Ui.Title(card.GetName(), 14).Stretched(6, 96, 6, 4),
+                Ui.Title(card.GetName(), 14).Stretched(3, 96, 3, 4).As(out Label name),
                 Ui.Area(
                         34,
                         34,
@@ -33,4 +34,8 @@ static class CardFace
                     .Pinned(Anchor.TopLeft, -6, 6)
             )
             .Named(card.name);
+        // A long single word may be set smaller than other labels: the face is small.
+        name.MinFontSize = 10;
+        return face;
+    }
 }

@@ -21,6 +21,21 @@ public sealed class GameTutorialUI : Component
         previousButton.OnClick += handler.PreviousTutorial;
     }
 
+    /// <summary>
+    /// Gives the panel one place for every page, so that its buttons stay under the hand: the middle of the screen,
+    /// or above or below it when an arrow of some page points there.
+    /// </summary>
+    public void Place(IEnumerable<GameTutorial> pages)
+    {
+        var inTheWay = pages
+            .Where(page => page.arrowSprite != null)
+            .Select(page => page.arrowPosition)
+            .Where(arrow => Math.Abs(arrow.X) < 400 && Math.Abs(arrow.Y) < 170)
+            .ToList();
+        var y = inTheWay.Count == 0 ? 0 : (inTheWay.All(arrow => arrow.Y < 0) ? 1 : -1) * (PanelOffset + 40);
+        panel.At(0, y);
+    }
+
     public void SetTutorial(string info, Vector2 arrowPosition, Sprite? arrowSprite)
     {
         infoText.Text = info;
@@ -29,9 +44,6 @@ public sealed class GameTutorialUI : Component
         var share = arrowPosition / Display.Reference;
         var spare = (Canvas.Size - Display.Reference) / 2;
         arrowRectTransform.At(arrowPosition.X + Side(share.X) * spare.X, arrowPosition.Y + Side(share.Y) * spare.Y);
-
-        var isInTheWay = arrowSprite != null && Math.Abs(arrowPosition.X) < 400 && Math.Abs(arrowPosition.Y) < 170;
-        panel.At(0, isInTheWay ? (arrowPosition.Y < 0 ? 1 : -1) * (PanelOffset + 40) : 0);
     }
 
     static int Side(float share) => Math.Abs(share) > EdgeShare ? Math.Sign(share) : 0;

@@ -25,7 +25,7 @@ public static class MenuTutorials
     static readonly GameTutorial[] BattlePages =
     [
         new("tutorial_battle_die"),
-        new("tutorial_battle_actions"),
+        new("tutorial_battle_actions", Arrows.Down, new(525, -225)),
         new("tutorial_battle_cards", Arrows.Down, new(0, -180)),
         new("tutorial_battle_win"),
     ];

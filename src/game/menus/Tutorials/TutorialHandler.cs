@@ -41,6 +41,7 @@ public sealed class TutorialHandler : Component
         SoundManager.PlaySound(Sound.KnobClick);
         _tutorialUI = Scenes.Spawn(GameAssetsHandler.Assets.pfTutorialPanelTransform()).Get<GameTutorialUI>();
         _tutorialUI.Setup(this);
+        _tutorialUI.Place(tutorials);
         SetTutorial(tutorials[0]);
     }
 

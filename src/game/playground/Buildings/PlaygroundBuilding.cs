@@ -45,8 +45,12 @@ public abstract class PlaygroundBuilding : Component
     protected override void Started()
     {
         Item.OnOwnerChanged += OnOwnerChanged;
-        if (Item.Owner is { } restored)
-            OnEnter(restored);
+        // An occupant from the save: the building takes it in as it would a newcomer, whose entry raises the event
+        // once more, so the welcome comes twice.
+        if (Item.Owner is not { } restored)
+            return;
+        OnOwnerChanged(restored);
+        OnEnter(restored);
     }
 
     protected override void Update()

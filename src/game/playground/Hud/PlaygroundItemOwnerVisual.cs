@@ -37,7 +37,7 @@ public sealed class PlaygroundItemOwnerVisual(PlaygroundItem item) : Component
         if (owner == null)
             return;
         countryIconRenderer.Sprite = owner.Data.countryIcon;
-        countryNameTextMesh.Text = UtilsClass.Translate(owner.Data.Name);
+        countryNameTextMesh.Text = UtilsClass.Translate(owner.Data.countryName);
         actionTextMesh.Text = GetActionString();
     }
 }

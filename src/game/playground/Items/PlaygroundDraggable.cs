@@ -37,13 +37,15 @@ public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
         switch (itemType)
         {
             case Type.Food:
-                Feed(countryball, Sound.Eating);
+                Feed(countryball);
                 countryball.Hunger += statIncrease;
+                Announce(countryball, Sound.Eating);
                 break;
             case Type.Coffee:
-                Feed(countryball, Sound.Drink);
+                Feed(countryball);
                 countryball.Joy += statIncrease;
                 countryball.Energy += statIncrease;
+                Announce(countryball, Sound.Drink);
                 DamagePopup.Outward(countryball.Node, $"+{statIncrease}", isCriticalHit: true);
                 break;
             case Type.LaughElixir or Type.SleepElixir:
@@ -57,6 +59,8 @@ public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
                 countryball.SetState(PlaygroundCountryball.State.Active);
                 countryball.IsActive = true;
                 SoundManager.PlaySound(Sound.Slap);
+                // Also when it was already active and the change of state had nothing to stop.
+                countryball.Gfx.AnimateWalk(false);
                 countryball.Gfx.PlayGruntAnimation();
                 countryball.Gfx.BloodSplash();
                 DamagePopup.Outward(Node, "0");
@@ -66,15 +70,24 @@ public sealed class PlaygroundDraggable : Component, IPlaygroundDraggable
         Node.Destroy();
     }
 
-    protected override void Enabled() => PlaygroundManager.Current?.Draggables.Add(this);
+    protected override void Enabled()
+    {
+        if (PlaygroundManager.Current is { } town && !town.Draggables.Contains(this))
+            town.Draggables.Add(this);
+    }
 
     protected override void Disabled() => PlaygroundManager.Current?.Draggables.Remove(this);
 
-    void Feed(PlaygroundCountryball countryball, Sound sound)
+    void Feed(PlaygroundCountryball countryball)
     {
         countryball.SetState(PlaygroundCountryball.State.Active);
         countryball.Gfx.AnimateEat();
         Scenes.Spawn(foodParticle().At(Node.Position.X, Node.Position.Y)).DestroyAfter(2);
+        countryball.Gfx.AnimateWalk(false);
+    }
+
+    void Announce(PlaygroundCountryball countryball, Sound sound)
+    {
         SoundManager.PlaySound(sound);
         DamagePopup.Outward(countryball.Node, $"+{statIncrease}");
     }

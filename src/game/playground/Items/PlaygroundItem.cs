@@ -22,4 +22,6 @@ public sealed class PlaygroundItem : Component
     public bool HasOwner() => Owner != null;
 
     public bool IsBuilding() => data.type == PlaygroundItemData.Type.Building;
+
+    public bool IsSleepable() => IsBuilding() && Node.Find<PlaygroundSleepBuilding>() != null;
 }

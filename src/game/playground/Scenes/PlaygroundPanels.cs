@@ -61,7 +61,7 @@ static class PlaygroundPanels
                         420,
                         214,
                         Ui.Picture(null, 120, 120).Pinned(Anchor.TopLeft, 14, -14).As(out Image icon),
-                        Ui.Title("", 22).Sized(230, 34).Pinned(Anchor.TopLeft, 140, -14).As(out Label name),
+                        Ui.Heading("", 22).Sized(230, 34).Pinned(Anchor.TopLeft, 140, -14).As(out Label name),
                         Ui.Column(
                                 4,
                                 Gauge("need-sleep", Palette.Blue, out var energy),
@@ -104,7 +104,7 @@ static class PlaygroundPanels
                     400,
                     out var close,
                     Ui.Picture(null, 110, 110).At(-150, 105).As(out Image icon),
-                    Ui.Title("", 28).Sized(340, 70).At(90, 100).As(out Label name),
+                    Ui.Heading("", 28).Sized(340, 70).At(90, 100).As(out Label name),
                     Ui.Grid(2, 12).At(0, -65).As(out Node boxes)
                 )
             )
@@ -166,7 +166,7 @@ static class PlaygroundPanels
                 170,
                 Ui.Plate(Palette.Parchment, 14, outlined: true),
                 Ui.Picture(data.icon, 112, 106).Named("_ItemIcon").Pinned(Anchor.TopLeft, 10, -10),
-                Ui.Title(Texts.Playground(data.itemName), 20, Anchor.Left)
+                Ui.Heading(Texts.Playground(data.itemName), 20, Anchor.Left)
                     .Sized(202, 30)
                     .Named("_ItemName")
                     .Pinned(Anchor.TopLeft, 128, -8),
@@ -175,7 +175,7 @@ static class PlaygroundPanels
                     .Named("_ItemDescription")
                     .Pinned(Anchor.TopLeft, 128, -40),
                 Ui.Icon("countrycoin", 34).Pinned(Anchor.BottomLeft, 20, 14),
-                Ui.Title("", 22, Anchor.Left).Sized(64, 34).Named("_ItemCost").Pinned(Anchor.BottomLeft, 60, 14),
+                Ui.Heading("", 22, Anchor.Left).Sized(64, 34).Named("_ItemCost").Pinned(Anchor.BottomLeft, 60, 14),
                 Ui.Button(Texts.Playground("buy"), Tone.Buy, out _)
                     .Sized(200, 48)
                     .Named("_BuyButton")

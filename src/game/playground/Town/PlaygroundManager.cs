@@ -22,6 +22,8 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
     public required PlaygroundBuildingGhost buildingGhost { get; init; }
     public required AllPlaygroundItemsData AllPlaygroundItems { get; init; }
     public required TreeNode playgroundBehaviourTree { get; init; }
+    public Func<Animator> playgroundAnimatorController { get; init; } = TownTemplates.TownMoves;
+    public Func<Node> playgroundStatIndicatorVisualTemplate { get; init; } = TownTemplates.NeedIndicator;
 
     public List<PlaygroundCountryball> Countryballs { get; } = [];
     public List<PlaygroundItem> Items { get; } = [];
@@ -135,7 +137,7 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
 
         var store = new ModFileSystem<PlaygroundSaveData>(Files.DataFolder, ["Playground"], "json");
         if (store.Exists(SaveFileName))
-            store.GetData(SaveFileName)?.Deserialize(this);
+            store.GetData(SaveFileName, PlaygroundSaveData.IsWhole)?.Deserialize(this);
         // Only now: a town that failed to load must not be written over its file.
         _saveData = store;
     }
@@ -152,13 +154,17 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
     void Spawn(CountryballData country)
     {
         var place = TownLimits.Clamp(2 * Countryballs.Count - 10);
-        var ball = Scenes.Spawn(country.prefab().At(place, place)).Attach(new PlaygroundCountryball());
+        var body = Scenes.Spawn(country.prefab().At(place, place));
+        // Without gravity, and kinematic: the ball walks by its own steps, and neither pushes nor is pushed out of the
+        // buildings that it goes into or the neighbours that it meets.
+        body.With(new Body { GravityScale = 0, IsKinematic = true });
+        var ball = body.Attach(new PlaygroundCountryball());
         ball.Setup(country);
         ball.Node.With(new BehaviourTreeRunner(playgroundBehaviourTree, ball, UtilsClass.RandomFloat(0.5f, 2)));
-        var needs = TownTemplates.NeedIndicator();
+        var needs = playgroundStatIndicatorVisualTemplate();
         ball.Gfx.Node.Add(needs);
         needs.Get<PlaygroundStatIndicatorVisual>().SetTarget(ball);
-        ball.AssignAnimator(ball.Node.Attach(TownTemplates.TownMoves()));
+        ball.AssignAnimator(ball.Node.Attach(playgroundAnimatorController()));
         ball.SpriteSorter.SortUpdate();
         Countryballs.Add(ball);
     }

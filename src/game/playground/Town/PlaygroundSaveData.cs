@@ -34,6 +34,10 @@ public sealed class PlaygroundSaveData
             }),
         };
 
+    /// <summary>False for a record with a hole in one of its lists, which no town can be built from.</summary>
+    public static bool IsWhole(PlaygroundSaveData town) =>
+        !town.countryballs.Contains(null!) && !town.items.Contains(null!) && !town.boughtBackgroundIds.Contains(null!);
+
     public void Deserialize(PlaygroundManager manager)
     {
         PlaygroundCountryball? Named(string name) => manager.Countryballs.Find(ball => ball.Data.countryName == name);

@@ -1,4 +1,6 @@
 using Orvik.Core;
+using Orvik.Services;
+using Orvik.UI;
 
 namespace Orvik.Utils;
 

@@ -148,7 +148,9 @@ public sealed class LocalGamesService : IGamesService
             return new Profile();
         try
         {
-            return JsonSerializer.Deserialize<Profile>(File.ReadAllText(path)) ?? new Profile();
+            return JsonSerializer.Deserialize<Profile>(File.ReadAllText(path)) is { unlocked: not null } profile
+                ? profile
+                : throw new JsonException("It is not a games profile.");
         }
         catch (Exception error) when (error is JsonException || Files.IsFileError(error))
         {
