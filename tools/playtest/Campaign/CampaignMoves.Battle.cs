@@ -57,6 +57,8 @@ public static partial class CampaignMoves
         }
         game.Wait(0.5f);
         atTheEnd?.Invoke();
+        // A soldier that falls ill as the battle ends says so over the result panel.
+        game.CloseCardNotices();
         game.Tap("continue");
         game.WaitForMap();
         game.Step(3);

@@ -45,56 +45,19 @@ public sealed class CampaignPlayer
 
     static CountryballData Player => CampaignManager.Player;
 
-    internal static int Run(string modeName, string difficultyName, Options options)
-    {
-        if (
-            !Enum.TryParse<GameMode>(modeName, ignoreCase: true, out var mode)
-            || mode.ToString().StartsWith("CustomBattle", StringComparison.Ordinal)
-        )
-            throw new UsageException($"{modeName} is not a campaign mode.");
-        if (!Enum.TryParse<GameDifficulty>(difficultyName, ignoreCase: true, out var difficulty))
-            throw new UsageException($"{difficultyName} is not a difficulty.");
-        var country = options.Text("country");
-        var (seed, runs) = (options.Number("seed", 1), options.Number("runs", 1));
-
-        var tally = new Dictionary<Ending, int>();
-        var errors = 0;
-        for (var run = 0; run < runs; run++)
-        {
-            try
-            {
-                var result = PlayOne(mode, difficulty, country, seed + run);
-                tally[result.Ending] = tally.GetValueOrDefault(result.Ending) + 1;
-                Console.WriteLine(
-                    $"{mode} {difficulty} {result.Country} seed {seed + run}: {result.Ending} on turn {result.Turn}, "
-                        + $"battles won {result.BattlesWon}, lost {result.BattlesLost}"
-                );
-            }
-            catch (Exception failure)
-            {
-                errors++;
-                Console.WriteLine($"{mode} {difficulty} {country} seed {seed + run}: error\n{failure}");
-            }
-        }
-        Console.WriteLine(TownPlayer.Done);
-        Console.WriteLine(
-            $"campaign: won {tally.GetValueOrDefault(Ending.Won)}, lost {tally.GetValueOrDefault(Ending.Lost)}, "
-                + $"unfinished {tally.GetValueOrDefault(Ending.Unfinished)}, errors {errors}"
-        );
-        return errors == 0 ? 0 : 1;
-    }
-
     /// <summary>How a campaign went.</summary>
     public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
 
     /// <param name="country">The player's country; without one, the largest.</param>
     /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
+    /// <param name="idle">It only ends its turns, to show that a campaign is not won by waiting.</param>
     public static Result PlayOne(
         GameMode mode,
         GameDifficulty difficulty,
         string country,
         int seed,
-        int turns = MaxTurns
+        int turns = MaxTurns,
+        bool idle = false
     )
     {
         using var game = Driver.Game(seed);
@@ -117,7 +80,7 @@ public sealed class CampaignPlayer
         var player = new CampaignPlayer(game, seed);
         for (var turn = 0; turn < turns; turn++)
         {
-            if (player.PlayTurn() is { } ending)
+            if ((idle ? player.EndTurnOnly() : player.PlayTurn()) is { } ending)
                 return new(ending, Record.turn, country, Record.battleWon, Record.battleLost);
         }
         return new(Ending.Unfinished, Record.turn, country, Record.battleWon, Record.battleLost);
@@ -142,6 +105,12 @@ public sealed class CampaignPlayer
         _game.SpendInTown();
         _game.EndTurn();
         _game.ReadNews();
+        return Outcome();
+    }
+
+    Ending? EndTurnOnly()
+    {
+        _game.EndTurn();
         return Outcome();
     }
 
@@ -255,13 +224,17 @@ public sealed class CampaignPlayer
                     land.GetOwner() == Player
                     && land.GetArmyHolder().GetSoldierCount() > KeptAtHome
                     && !land.HasBattleGoingOn()
-                    && !land.GetNeighbors().Exists(neighbour => Relation(neighbour.GetOwner()) == Alignment.Enemy)
+                    && !land.GetNeighbors().Exists(neighbour => Threatens(neighbour.GetOwner()))
                 );
             if (safe == null || !Move(safe, "map_take"))
                 break;
         }
         CloseSoldierList();
     }
+
+    // The rebels are everyone's enemy in a conquest, but they only hold their ground and never attack.
+    static bool Threatens(CountryballData owner) =>
+        Relation(owner) == Alignment.Enemy && owner != GameAssetsHandler.Assets.rebelsCountryData;
 
     /// <summary>The side that a campaign's objectives are usually about; everyone in a conquest.</summary>
     static List<CountryballData> Rivals()
@@ -277,6 +250,9 @@ public sealed class CampaignPlayer
                     .Where(owner => owner != Player && Relation(owner) != Alignment.Puppet)
                     .Distinct(),
             ];
+        // The Balkans are about the first side for anyone who is not on it.
+        if (campaign.GetPredicate() is CampaignBalkansWinPredicate)
+            return campaign.group1Countries.Contains(Player) ? campaign.group2Countries : campaign.group1Countries;
         return campaign.group1Countries.Contains(Player) ? campaign.group2Countries
             : campaign.group2Countries.Contains(Player) ? campaign.group1Countries
             : campaign.group2Countries.Count > 0 ? campaign.group2Countries

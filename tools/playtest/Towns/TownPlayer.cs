@@ -15,6 +15,9 @@ public static class TownPlayer
     // The scripted player trains its attack every few turns, as long as the gold allows it.
     const int TrainEvery = 3;
 
+    // The scripted player heals in the tavern once its health has fallen below this share of the most it can have.
+    const float HurtBelow = 0.7f;
+
     public static Tally Done { get; } = new();
 
     /// <summary>Visits the player's best-built territory once, if the map lets it, and returns to the map.</summary>
@@ -84,24 +87,57 @@ public static class TownPlayer
             Leave(game, home.territoryData.terrainScene);
         }
         if (
+            buildings.Contains(TerritoryData.BuildingsType.Tavern)
+            && data.playerStats.health < HurtBelow * data.playerStats.maxHealth
+        )
+        {
+            game.PlayTraining("Tavern", GameScene.TavernaScene, ["hp_minigame"], GameScene.TavernaMiniGameHpScene, () =>
+                game.Feed(14)
+            );
+            Done.Heals++;
+            Leave(game, home.territoryData.terrainScene);
+        }
+        if (
             buildings.Contains(TerritoryData.BuildingsType.Barracks)
             && CampaignManager.gameSaveData.turn % TrainEvery == 1
             && data.gold >= Reserve
         )
         {
-            game.Enter("Barracks", GameScene.BarracksScene);
-            game.Tap("attack_training");
-            game.Tap("play");
-            game.WaitForScene(GameScene.MiniGameAttackScene);
-            game.BeginTraining(GameScene.MiniGameAttackScene);
-            game.ShootWalkers(20);
-            game.Tap(game.ResultBox().exitButton);
-            game.WaitForScene(GameScene.BarracksScene);
+            game.PlayTraining(
+                "Barracks",
+                GameScene.BarracksScene,
+                ["attack_training", "play"],
+                GameScene.MiniGameAttackScene,
+                () => game.ShootWalkers(20)
+            );
             Done.Trainings++;
             Leave(game, home.territoryData.terrainScene);
         }
         game.Tap("to_map");
         game.WaitForMap();
+    }
+
+    /// <summary>Enters a building, opens one of its training games by its buttons, plays it and comes back out.</summary>
+    static void PlayTraining(
+        this Driver game,
+        string building,
+        GameScene room,
+        string[] buttons,
+        GameScene training,
+        Action play
+    )
+    {
+        game.Enter(building, room);
+        foreach (var button in buttons)
+            game.Tap(button);
+        game.WaitForScene(training);
+        game.BeginTraining(training);
+        play();
+        var result = game.ResultBox();
+        // The box takes no press while it grows into place.
+        game.Wait(0.6f);
+        game.Tap(result.exitButton);
+        game.WaitForScene(room);
     }
 
     static CardData? Cheapest()
@@ -128,8 +164,9 @@ public static class TownPlayer
         public int Cards;
         public int Recruits;
         public int Trainings;
+        public int Heals;
 
         public override string ToString() =>
-            $"in towns: stars spent {Stars} times, cards bought {Cards}, soldiers recruited {Recruits}, trainings {Trainings}";
+            $"in towns: stars spent {Stars} times, cards bought {Cards}, soldiers recruited {Recruits}, trainings {Trainings}, heals {Heals}";
     }
 }
