@@ -68,9 +68,11 @@ public sealed partial class Driver
     public void Tap(Node node)
     {
         WaitUntil(() => CanReach(node), atMost: 3, what: $"{node} to be reachable{Covering(node)}");
-        var pixel = new Vector2(float.MaxValue);
-        for (var frames = 0; frames < 60 && Vector2.Distance(pixel, PixelOf(node)) > 1; frames++)
+        // A box that springs open stands still for a frame at the top of its swing; a person waits for it to rest.
+        var (pixel, still) = (new Vector2(float.MaxValue), 0);
+        for (var frames = 0; frames < 60 && still < 4; frames++)
         {
+            still = Vector2.Distance(pixel, PixelOf(node)) > 1 ? 0 : still + 1;
             pixel = PixelOf(node);
             Step();
         }
