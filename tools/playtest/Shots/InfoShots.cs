@@ -31,7 +31,7 @@ sealed class InfoShots : IShots
         album.Snap(game, "Info-battles-balkans");
         game.Tap("watch");
         game.WaitForScene(GameScene.CombatScene);
-        game.Wait(2.5f);
+        game.Wait(4f);
         album.Snap(game, "Info-battles-watch");
 
         game.BeginCampaign(GameMode.Campaign1914, "France");

@@ -103,7 +103,7 @@ static partial class MapMenu
                     Ui.Title(MapPieces.Word(key), 21).Stretched(6, 2, 6, 2)
                 )
                 .Pinned(Anchor.Top),
-            Ui.Scroll(214, 364, list = Ui.Grid(3, 3)).Pinned(Anchor.Bottom, 0, 6)
+            MapPieces.List(214, 364, list = Ui.Grid(3, 3), "no_relation").Pinned(Anchor.Bottom, 0, 6)
         );
 
     static Node CountryButton(CountryballData country) =>

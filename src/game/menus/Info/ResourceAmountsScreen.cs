@@ -11,7 +11,7 @@ namespace Orvik.Menus;
 static class ResourceAmountsScreen
 {
     const float RowWidth = 840;
-    const float RowHeight = 84;
+    const float RowHeight = 92;
 
     public static Node[] Build()
     {
@@ -63,8 +63,8 @@ static class ResourceAmountsScreen
                 Ui.Icon(icon, 56).Pinned(Anchor.Left, 14, 0),
                 Ui.Heading(Texts.Otherss(key), 23, Anchor.Left).Sized(540, 32).Pinned(Anchor.TopLeft, 86, -8),
                 Ui.Text(Texts.Otherss(key + "_info"), 17, Anchor.TopLeft)
-                    .Sized(540, 44)
-                    .Pinned(Anchor.TopLeft, 86, -38),
+                    .Sized(540, 46)
+                    .Pinned(Anchor.TopLeft, 86, -40),
                 Ui.Area(190, 60, amount).Pinned(Anchor.Right, -14, 0)
             )
             .Named(key);

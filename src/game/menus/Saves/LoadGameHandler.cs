@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Orvik.Control;
 using Orvik.Core;
@@ -48,14 +49,7 @@ public sealed class LoadGameHandler : Component
             slot.index = number;
             if (Read(number) is { } record && Describe(record) is var (country, campaign, difficulty))
             {
-                slot.Setup(
-                    this,
-                    RowTint,
-                    country.countryIcon,
-                    campaign,
-                    difficulty,
-                    record.saveDate.Replace(" ", "\n")
-                );
+                slot.Setup(this, RowTint, country.countryIcon, campaign, difficulty, ShownDate(record.saveDate));
                 _slotGameSaveDataDictionary[slot] = record;
             }
             else
@@ -181,5 +175,16 @@ public sealed class LoadGameHandler : Component
             LocalizationManager.GetTextFromCampaignsTable(campaign.campaignNameShort.ToLowerInvariant()),
             LocalizationManager.get_text_gameplay(record.gameDifficulty.ToString().ToUpperInvariant())
         );
+    }
+
+    /// <summary>
+    /// A save's date in the game's language. The date was written in the machine's own form; one that cannot be read
+    /// stands as it was written.
+    /// </summary>
+    static string ShownDate(string saved)
+    {
+        if (!DateTime.TryParse(saved, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date))
+            return saved.Replace(" ", "\n");
+        return date.ToString("d", CultureInfo.GetCultureInfo(LocalizationManager.Locale));
     }
 }

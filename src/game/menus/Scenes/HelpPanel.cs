@@ -19,7 +19,7 @@ static class HelpPanel
     public static Node Build()
     {
         // As tall as its window, so that the bar shows only for a text that needs it.
-        var text = Ui.Text("", 21, Anchor.TopLeft).Sized(440, 380).As(out Label label);
+        var text = Ui.Text("", 22, Anchor.TopLeft).Sized(440, 380).As(out Label label);
         var dialog = Ui.Dialog(
             Texts.Otherss("menu_help"),
             1040,
@@ -56,7 +56,7 @@ static class HelpPanel
                 [
                     .. Pages.Select(p => new TutorialManager.TutorialPart(
                         Sprite.Load(p.Picture),
-                        LocalizationManager.GetLongText(p.Key)
+                        $"<size=30><b>{LocalizationManager.GetLongText(p.Key + "_title")}</b></size>\n{LocalizationManager.GetLongText(p.Key)}"
                     )),
                 ],
             }
