@@ -41,7 +41,7 @@ static class RoomScene
             new Node("Managers")
                 .With(new ResourceManager(), new StarManager(), new ManaManager(), new MusicStarter { music = music })
                 .With(managers),
-            new Node("Camera").With(new Camera { Background = Palette.Navy }),
+            new Node("Camera").With(new Camera { Background = Palette.Navy }, new WholeWidthView()),
             new Node("Room").With(new SpriteRenderer(RoomArt.Room(kind)) { SortingLayer = SortingLayer.Background }),
             spawner.With(new CountryballPassiveMover { targetPoint = new(standing ?? Standing, 0), speed = 5 }),
             Door(door),

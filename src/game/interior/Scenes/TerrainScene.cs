@@ -69,7 +69,7 @@ static class TerrainScene
                 new StarManager(),
                 new ManaManager()
             ),
-            new Node("Camera").With(new Camera { Background = Palette.Navy }),
+            new Node("Camera").With(new Camera { Background = Palette.Navy }, new WholeWidthView()),
             new Node("Landscape").With(
                 new SpriteRenderer(TerrainArt.Landscape(look)) { SortingLayer = SortingLayer.Background }
             ),
