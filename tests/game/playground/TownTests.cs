@@ -90,6 +90,27 @@ public sealed class TownTests
         }
     }
 
+    [Theory]
+    [InlineData("cottage")]
+    [InlineData("trampoline")]
+    [InlineData("tent")]
+    public void The_ghost_buttons_hang_clear_of_its_move_arrows(string id)
+    {
+        using var game = Driver.Game().OpenTown(0);
+        Purse.AddCrown(500);
+        game.Tap("shop");
+        game.Tap(BuyButton(id));
+        var ghost = Scenes.Find<PlaygroundBuildingGhost>()?.Node ?? throw new PlaytestException("No ghost.");
+        var arrows = ghost.Child("Arrows");
+        game.Wait(0.1f);
+        // The arrows' lowest tip, and the top edge of the buttons below it.
+        var reach = 270f / Sprite.PixelsPerUnit * arrows.LocalScale.Y;
+        var tip = Driver.PixelOf(ghost.Position.XY + arrows.LocalPosition.XY - new Vector2(0, reach));
+        var build = game.Find("Build");
+        Assert.InRange(Driver.PixelOf(build).Y - build.Size.Y / 2, tip.Y, 720);
+        game.Tap("Cancel");
+    }
+
     [Fact]
     public void An_elixir_dropped_on_a_countryball_holds_its_needs_until_a_slap()
     {

@@ -8,6 +8,10 @@ namespace Orvik.Control;
 /// <summary>The outline that the player drags to a free spot before paying for it.</summary>
 public sealed class PlaygroundBuildingGhost : Component, IPointerHandler
 {
+    // The move arrows' picture reaches this far from its middle at scale 1, and is scaled to an eighth of the width.
+    const float ArrowsReach = 270f / Sprite.PixelsPerUnit;
+    const float ArrowsScale = 1 / 8f;
+
     PlaygroundItemData? _itemData;
     Bounds _footprint;
     Vector3 _offset;
@@ -32,10 +36,24 @@ public sealed class PlaygroundBuildingGhost : Component, IPointerHandler
         _footprint = TownTemplates.Footprint(itemData);
         myCollider.Points = new BoxCollider(_footprint.Size.X, _footprint.Size.Y).Points;
         myCollider.Offset = _footprint.Center;
-        moveArrowsGameObject.At(_footprint.Center.X, _footprint.Center.Y).Scaled(_footprint.Size.X / 8);
-        buttons.Follow(Node, new(0, _footprint.Min.Y - 1), new(0, _footprint.Max.Y + 1));
+        moveArrowsGameObject.At(_footprint.Center.X, _footprint.Center.Y).Scaled(_footprint.Size.X * ArrowsScale);
+        var (low, high) = Reach(_footprint);
+        buttons.Follow(Node, new(0, low - 1), new(0, high + 1));
         Show(itemData);
         CheckCollision();
+    }
+
+    /// <summary>
+    /// The lowest and highest points of a ghost and its move arrows, from its spot: a wide, flat building's arrows
+    /// reach past its picture, and the buttons hang clear of them.
+    /// </summary>
+    public static (float Low, float High) Reach(Bounds footprint)
+    {
+        var arrows = ArrowsReach * footprint.Size.X * ArrowsScale;
+        return (
+            Math.Min(footprint.Min.Y, footprint.Center.Y - arrows),
+            Math.Max(footprint.Max.Y, footprint.Center.Y + arrows)
+        );
     }
 
     public void CheckCollision()
