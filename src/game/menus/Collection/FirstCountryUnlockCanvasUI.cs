@@ -25,6 +25,7 @@ public sealed class FirstCountryUnlockCanvasUI : Component
         foreach (var choice in new[] { germanyButton, franceButton, britainButton })
             choice.Node.LocalScale = Vector3.One;
         button.Node.LocalScale = Chosen;
+        selectButton.Interactable = true;
         _selected =
             button == germanyButton ? "German Empire"
             : button == franceButton ? "France"
@@ -54,5 +55,7 @@ public sealed class FirstCountryUnlockCanvasUI : Component
                 SoundManager.PlaySound(Sound.KnobClick);
             };
         selectButton.OnClick += CompleteAndDestroy;
+        // Nothing is chosen yet, so the confirmation waits for a choice.
+        selectButton.Interactable = false;
     }
 }
