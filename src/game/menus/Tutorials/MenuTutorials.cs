@@ -26,7 +26,8 @@ public static class MenuTutorials
     [
         new("tutorial_battle_die"),
         new("tutorial_battle_actions", Arrows.Down, new(525, -225)),
-        new("tutorial_battle_cards", Arrows.Down, new(0, -180)),
+        // The hand comes in after the roll, so there is nothing below to point at yet.
+        new("tutorial_battle_cards"),
         new("tutorial_battle_win"),
     ];
 
