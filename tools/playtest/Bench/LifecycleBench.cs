@@ -15,14 +15,43 @@ sealed class LifecycleBench : IBench
     public void Measure(Bench bench)
     {
         if (bench.Wants("Launch"))
-        {
-            var start = Stopwatch.GetTimestamp();
-            using var game = Driver.Game();
-            game.WaitForScene(GameScene._MainMenuScene);
-            bench.Figure("Launch", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", 2000);
-        }
+            bench.Figure("Launch", ColdLaunch(), "ms", 2000);
         if (bench.Wants("SceneChange") || bench.Wants("Trips"))
             MeasureTrips(bench);
+    }
+
+    const string ChildKey = "ORVIK_BENCH_LAUNCH";
+
+    /// <summary>
+    /// Milliseconds from nothing to the main menu. A process that has run other scenes has its code compiled and
+    /// its pictures drawn already, so the launch is timed in a fresh process of this tool.
+    /// </summary>
+    static double ColdLaunch()
+    {
+        if (Environment.GetEnvironmentVariable(ChildKey) == "1")
+            return TimeLaunch();
+        var tool = typeof(LifecycleBench).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in new[] { "exec", tool, "bench", "--only", "Launch" })
+            start.ArgumentList.Add(argument);
+        start.Environment[ChildKey] = "1";
+        using var child = Process.Start(start) ?? throw new PlaytestException("The launch could not be timed.");
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        var line = output.Split('\n').FirstOrDefault(text => text.StartsWith("Launch ", StringComparison.Ordinal));
+        return
+            line?.Split(' ') is [_, var figure, ..]
+            && double.TryParse(figure, System.Globalization.CultureInfo.InvariantCulture, out var milliseconds)
+            ? milliseconds
+            : throw new PlaytestException("The launch could not be timed:\n" + output);
+    }
+
+    static double TimeLaunch()
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var game = Driver.Game();
+        game.WaitForScene(GameScene._MainMenuScene);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     static void MeasureTrips(Bench bench)
