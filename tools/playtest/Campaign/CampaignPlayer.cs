@@ -93,8 +93,24 @@ public sealed class CampaignPlayer
         var tried = new HashSet<string>();
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
-            if (NextBattle(tried) is not { } battle)
+            // A country that the last battle wore down may submit now.
+            if (Conquest)
+                DemandSubmissions();
+            if (Outcome() is not null || CampaignManager.HasMaximumActionReached())
                 break;
+            if (NextBattle(tried) is not { } battle)
+            {
+                // In a conquest every action counts: with no enemy land within reach, it opens a new front and
+                // fights there in the same turn.
+                // Where its own puppets stand between it and the countries left, it annexes one to reach them.
+                if (
+                    !Conquest
+                    || CampaignManager.ActionMax - Record.actionAmount < 2
+                    || !(SeekWar() || AnnexTowardsRivals())
+                )
+                    break;
+                continue;
+            }
             tried.Add(battle.key);
             Fight(battle.key, battle.defends);
         }
@@ -265,6 +281,8 @@ public sealed class CampaignPlayer
         (GameManager.Instance.PlayerToFighter()?.CalculatePower() ?? 0)
         + SoldiersManager.soldiersList.Sum(soldier => soldier.CalculatePower());
 
+    static bool Conquest => UtilsClass.IsConquest(Record.gameMode);
+
     static float TheirPower(Territory land) =>
         (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
         + land.GetArmyHolder().CalculateArmyPower();
@@ -283,7 +301,7 @@ public sealed class CampaignPlayer
     }
 
     /// <summary>Declares war, through the diplomacy page, on a neutral neighbour: a rival first, the weakest first.</summary>
-    void SeekWar()
+    bool SeekWar()
     {
         var countries = CampaignManager.Instance.countriesHolder;
         var neighbour = TerritoriesHolder
@@ -297,13 +315,105 @@ public sealed class CampaignPlayer
             .ThenBy(owner => countries.GetCountryMap(owner)?.CalculatePower())
             .FirstOrDefault();
         if (neighbour == null || Driver.Reachable("Diplomacy Tab") == null)
-            return;
+            return false;
         var page = _game.PickForDiplomacy(neighbour.countryName);
         _game.Tap(page.declareWarButton);
         _game.Answer();
         _game.ReadNews();
         _game.Tap("Close");
+        return Relation(neighbour) == Alignment.Enemy;
     }
+
+    // A country submits when the player holds more than this share of their power together, or when it is worn out.
+    const float Submits = 0.7f;
+
+    /// <summary>
+    /// Demands submission, through the diplomacy page, from every country too weak to refuse: at once from an enemy,
+    /// after a declaration of war from a neutral one, while the turn's actions last.
+    /// </summary>
+    void DemandSubmissions()
+    {
+        var countries = CampaignManager.Instance.countriesHolder;
+        var rebels = GameAssetsHandler.Assets.rebelsCountryData;
+        var tried = new HashSet<CountryballData>();
+        while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
+        {
+            var left = CampaignManager.ActionMax - Record.actionAmount;
+            var weak = AlignmentManager
+                .Instance.GetEnemies(Player)
+                .Concat(left >= 2 ? AlignmentManager.Instance.GetNeutrals(Player) : [])
+                .Where(other =>
+                    other != Player
+                    && other != rebels
+                    && !tried.Contains(other)
+                    && countries.GetCountryMap(other) is { } map
+                    && WouldSubmit(map)
+                )
+                // Enemies first, as they cost one action; then the largest.
+                .OrderBy(other => Relation(other) != Alignment.Enemy)
+                .ThenByDescending(other => countries.GetCountryMap(other)?.GetTerritories().Count ?? 0)
+                .FirstOrDefault();
+            if (weak == null)
+                return;
+            tried.Add(weak);
+            if (Relation(weak) == Alignment.Neutral)
+                Press(weak, page => page.declareWarButton);
+            if (Relation(weak) == Alignment.Enemy)
+                Press(weak, page => page.offerPuppetButton);
+        }
+    }
+
+    static bool WouldSubmit(CountryMap map) =>
+        map.HaveTerribleStats()
+        || DiplomacyPanelPage.GetPlayerPowerNormalized(
+            GameManager.Instance.CalculatePlayerPower(),
+            map.CalculatePower()
+        ) > Submits;
+
+    /// <summary>Picks a country on the diplomacy page, presses one of its acts, answers yes and closes the page.</summary>
+    void Press(CountryballData country, Func<DiplomacyPanelPage, Button> act)
+    {
+        if (Driver.Reachable("Diplomacy Tab") == null && !The<DiplomacyPanelPage>().IsRunning)
+            return;
+        var page = _game.PickForDiplomacy(country.countryName);
+        var button = act(page);
+        if (!button.Node.IsActiveInScene)
+            return;
+        _game.Tap(button);
+        _game.ReadNews();
+        if (page.IsRunning)
+            _game.Tap("Close");
+    }
+
+    /// <summary>Annexes, through the diplomacy page, the puppet whose land borders the most land of countries still free.</summary>
+    bool AnnexTowardsRivals()
+    {
+        var countries = CampaignManager.Instance.countriesHolder;
+        var puppet = AlignmentManager
+            .Instance.GetPuppets(Player)
+            .Where(countries.IsAliveOnMap)
+            .Select(puppet =>
+                (
+                    puppet,
+                    reach: countries
+                        .GetCountryMap(puppet)!
+                        .GetTerritories()
+                        .SelectMany(land => land.GetNeighbors())
+                        .Count(land => land.GetOwner() is var owner && owner != Player && IsFree(owner))
+                )
+            )
+            .Where(pair => pair.reach > 0)
+            .OrderByDescending(pair => pair.reach)
+            .Select(pair => pair.puppet)
+            .FirstOrDefault();
+        if (puppet == null)
+            return false;
+        Press(puppet, page => page.annexPuppetButton);
+        return !countries.IsAliveOnMap(puppet);
+    }
+
+    static bool IsFree(CountryballData owner) =>
+        CampaignManager.Instance.countriesHolder.IsAliveOnMap(owner) && Relation(owner) != Alignment.Puppet;
 
     static Alignment Relation(CountryballData country) => AlignmentManager.Instance.GetAlignment(Player, country);
 
