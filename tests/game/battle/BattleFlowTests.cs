@@ -206,16 +206,7 @@ public sealed class BattleFlowTests
             if (hidden is { } value)
                 Prefs.SetInt(CinematicManager.HideEntranceKey, value);
         });
-        var manager = GameManager.Instance;
-        manager.CreatePlayer(Nation("France"));
-        manager.IsPlayerInBattle = true;
-        ProgressSceneLoader.LoadBattle(GameScene.CombatScene, () =>
-            CombatManager.Instance.InitCustomCombat(
-                [manager.PlayerToFighter()!],
-                [BattleMoves.Soldier("German Empire")],
-                GameScene.Snow2Scene
-            )
-        );
+        LoadDuel(GameScene.Snow2Scene);
         game.WaitUntil(() => CombatManager.Current?.Allies.Count > 0, 5);
         var spawned = Time.Now;
         game.WaitForDie();
@@ -252,16 +243,7 @@ public sealed class BattleFlowTests
     public void The_camera_stays_still_for_two_seconds_then_pans_and_locks_on_the_acting_fighter()
     {
         using var game = Driver.Game();
-        var manager = GameManager.Instance;
-        manager.CreatePlayer(Nation("France"));
-        manager.IsPlayerInBattle = true;
-        ProgressSceneLoader.LoadBattle(GameScene.CombatScene, () =>
-            CombatManager.Instance.InitCustomCombat(
-                [manager.PlayerToFighter()!],
-                [BattleMoves.Soldier("German Empire")],
-                GameScene.Grass1Scene
-            )
-        );
+        LoadDuel(GameScene.Grass1Scene);
         game.WaitUntil(() => Scenes.Find<CombatCameraControl>() != null, 5);
         game.Wait(0.5f);
         var control = Scenes.Find<CombatCameraControl>()!;
@@ -364,5 +346,20 @@ public sealed class BattleFlowTests
         game.Tap(BattlePreviewManager.Instance.battlePreview.fightButton);
         game.WaitForDie();
         game.RollDie();
+    }
+
+    /// <summary>France alone against one German soldier, on a field.</summary>
+    static void LoadDuel(GameScene field)
+    {
+        var manager = GameManager.Instance;
+        manager.CreatePlayer(Nation("France"));
+        manager.IsPlayerInBattle = true;
+        ProgressSceneLoader.LoadBattle(GameScene.CombatScene, () =>
+            CombatManager.Instance.InitCustomCombat(
+                [manager.PlayerToFighter()!],
+                [BattleMoves.Soldier("German Empire")],
+                field
+            )
+        );
     }
 }

@@ -150,7 +150,8 @@ public static class CountryArt
         canvas.DrawPath(path, paint);
     }
 
-    static SKPaint InkPaint(float width) =>
+    /// <summary>The outline of drawn things, in ink; a round cap softens the ends of open strokes.</summary>
+    public static SKPaint InkPaint(float width, bool roundCap = false) =>
         new()
         {
             IsAntialias = true,
@@ -158,5 +159,6 @@ public static class CountryArt
             Style = SKPaintStyle.Stroke,
             StrokeWidth = width,
             StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = roundCap ? SKStrokeCap.Round : SKStrokeCap.Butt,
         };
 }

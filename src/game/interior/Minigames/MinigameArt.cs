@@ -117,14 +117,5 @@ public static class MinigameArt
         canvas.DrawOval(new SKPoint(x, y), new SKSize(6, 10), paint);
     }
 
-    static SKPaint Ink(float width) =>
-        new()
-        {
-            IsAntialias = true,
-            Color = Palette.Ink,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
+    static SKPaint Ink(float width) => CountryArt.InkPaint(width, roundCap: true);
 }

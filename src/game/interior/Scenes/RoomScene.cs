@@ -55,20 +55,9 @@ static class RoomScene
     /// <summary>Counters, the two pages, and the way back.</summary>
     static Node Hud()
     {
-        var hud = Ui.Group(
-            "Controls",
-            Ui.Row(12, Amounts.Gold(), Amounts.Stars(), Amounts.Health(), Amounts.Mana())
-                .Pinned(Anchor.TopLeft, 18, -16),
-            Ui.Row(
-                    12,
-                    Ui.IconButton("star", Tone.Neutral, out var stats, 62).Named("Stats"),
-                    Ui.IconButton("scroll", Tone.Neutral, out var deck, 62).Named("Deck"),
-                    Ui.Button(Texts.Otherss("back"), Tone.Danger, out var back, "exit").Sized(190, 62)
-                )
-                .Pinned(Anchor.TopRight, -18, -14)
-        );
+        var hud = Ui.Group("Controls", TownTopBar.Build("back", 190, out var back, out var pages));
         back.OnClick += TerrainManager.LoadFromGM;
-        return hud.With(new StatsDeckSceneLoaderUI { statsButton = stats, deckButton = deck });
+        return hud.With(pages);
     }
 
     static Node Door(Vector2 door) =>

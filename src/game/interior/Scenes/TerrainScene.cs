@@ -210,23 +210,8 @@ static class TerrainScene
             );
     }
 
-    static Node Hud(out Button exit)
-    {
-        var hud = Ui.Canvas(
-            "Hud",
-            CanvasOrder.Hud,
-            Ui.Row(12, Amounts.Gold(), Amounts.Stars(), Amounts.Health(), Amounts.Mana())
-                .Pinned(Anchor.TopLeft, 18, -16),
-            Ui.Row(
-                    12,
-                    Ui.IconButton("star", Tone.Neutral, out var stats, 62).Named("Stats"),
-                    Ui.IconButton("scroll", Tone.Neutral, out var deck, 62).Named("Deck"),
-                    Ui.Button(Texts.Otherss("to_map"), Tone.Danger, out exit, "exit").Sized(210, 62)
-                )
-                .Pinned(Anchor.TopRight, -18, -14)
-        );
-        return hud.With(new StatsDeckSceneLoaderUI { statsButton = stats, deckButton = deck });
-    }
+    static Node Hud(out Button exit) =>
+        Ui.Canvas("Hud", CanvasOrder.Hud, TownTopBar.Build("to_map", 210, out exit, out var pages)).With(pages);
 
     static Node Tutorial() =>
         new Node("Tutorial Handler").With(
