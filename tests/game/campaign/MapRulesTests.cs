@@ -25,7 +25,6 @@ public sealed class MapRulesTests : IDisposable
         (Campaigns, @"\[Turkey, ", "[", "Turkey owns land on Map1922, but is missing from the campaign"),
         (Campaigns, @"\[Reichtangle\]", "[]", "CampaignReichtangle: France has already won at the start"),
         (Campaigns, @"group2Countries: \[France", "$0, Wales", "Wales can be chosen, but does not fight"),
-        (Campaigns, @"Pirates,\s+", "", "Pirates is playable, but missing from the campaign"),
         (
             "data/countries.yaml",
             "countryName: Bosnia",

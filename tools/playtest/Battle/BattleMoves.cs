@@ -86,14 +86,21 @@ public static class BattleMoves
     public static void FinishRound(this Driver game)
     {
         var manager = CombatManager.Instance;
+        // Each fighter takes its turn in a round, a dash across a wide line-up taking seconds each way, so a round of
+        // fifty lasts minutes even at four times the speed.
+        var fighters = manager.GetAlliesAlive().Count + manager.GetEnemiesAlive().Count;
         game.WaitUntil(
             () =>
             {
                 if (IsPicking)
+                {
+                    // A box that came up in the round, such as a death by disease, is answered first.
+                    game.CloseCardNotices();
                     game.TapTarget();
+                }
                 return manager.IsIdle || manager.HasEnded;
             },
-            120,
+            60 + 12 * fighters,
             "the round's end"
         );
     }
@@ -101,12 +108,24 @@ public static class BattleMoves
     /// <summary>Whether the player's countryball waits for a tap on an enemy.</summary>
     public static bool IsPicking => Scenes.Find<TargetPicker>() is { IsPicking: true };
 
-    /// <summary>Taps the first living enemy, as the player does when his countryball asks for a target.</summary>
+    /// <summary>
+    /// Taps a living enemy, as the player does when his countryball asks for a target: the one of that index, or the
+    /// first after it that no button or panel covers, as a crowded line-up may reach under the buttons.
+    /// </summary>
     public static void TapTarget(this Driver game, int index = 0)
     {
         var enemies = CombatManager.Instance.GetEnemiesAlive();
-        var enemy = enemies[Math.Min(index, enemies.Count - 1)].GetCountryball();
-        game.Tap(Driver.PixelOf(enemy.Node.Position.XY + new Vector2(0, CountryballTemplate.Radius)));
+        var first = Math.Min(index, enemies.Count - 1);
+        var pixels = enemies
+            .Skip(first)
+            .Concat(enemies.Take(first))
+            .Select(enemy =>
+                Driver.PixelOf(enemy.GetCountryball().Node.Position.XY + new Vector2(0, CountryballTemplate.Radius))
+            )
+            .ToList();
+        var screen = new Bounds(default, Display.Current.Size);
+        var open = pixels.FindIndex(pixel => screen.Contains(pixel) && Canvas.HitTest(pixel) == null);
+        game.Tap(pixels[Math.Max(open, 0)]);
     }
 
     /// <summary>Plays rounds until the battle ends; the player's buttons, or the start button once only computers act.</summary>

@@ -50,6 +50,7 @@ static class CampaignCommand
                         Console.WriteLine(
                             $"{played} {level} {result.Country} seed {seed + run}: {result.Ending} on turn "
                                 + $"{result.Turn}, battles won {result.BattlesWon}, lost {result.BattlesLost}"
+                                + (result.Standing.Length > 0 ? $" ({result.Standing})" : "")
                         );
                     }
                     catch (Exception failure)

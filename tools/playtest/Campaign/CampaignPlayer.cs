@@ -26,8 +26,9 @@ public sealed class CampaignPlayer
     // A campaign that has gone this long without an ending is counted as unfinished.
     const int MaxTurns = 60;
 
-    // It attacks only where its side looks at least this strong against the defenders.
-    const float Hope = 0.9f;
+    // It attacks only where its side looks at least this strong against the defenders: boldly against the rebels of
+    // a conquest, who never strike back, and more carefully in a war that answers every lost battle.
+    static float Hope => Conquest ? 0.7f : 0.9f;
 
     public enum Ending
     {
@@ -46,7 +47,14 @@ public sealed class CampaignPlayer
     static CountryballData Player => CampaignManager.Player;
 
     /// <summary>How a campaign went.</summary>
-    public sealed record Result(Ending Ending, int Turn, string Country, int BattlesWon, int BattlesLost);
+    public sealed record Result(
+        Ending Ending,
+        int Turn,
+        string Country,
+        int BattlesWon,
+        int BattlesLost,
+        string Standing = ""
+    );
 
     /// <param name="country">The player's country; without one, the largest.</param>
     /// <param name="turns">How many turns it plays before it calls the campaign unfinished.</param>
@@ -83,7 +91,7 @@ public sealed class CampaignPlayer
             if ((idle ? player.EndTurnOnly() : player.PlayTurn()) is { } ending)
                 return new(ending, Record.turn, country, Record.battleWon, Record.battleLost);
         }
-        return new(Ending.Unfinished, Record.turn, country, Record.battleWon, Record.battleLost);
+        return new(Ending.Unfinished, Record.turn, country, Record.battleWon, Record.battleLost, Standing());
     }
 
     /// <summary>Spends the turn's actions and ends it; the ending, when the campaign has one.</summary>
@@ -124,6 +132,20 @@ public sealed class CampaignPlayer
         return Outcome();
     }
 
+    /// <summary>How far an unfinished campaign got: the player's land and puppets, and what is still free.</summary>
+    static string Standing()
+    {
+        var countries = CampaignManager.Instance.countriesHolder;
+        var lands = TerritoriesHolder.GetTerritories();
+        var rebels = GameAssetsHandler.Assets.rebelsCountryData;
+        var free = CampaignManager
+            .Instance.CampaignData.GetAllCountries()
+            .Count(country => country != Player && country != rebels && IsFree(country));
+        return $"land {lands.Count(land => land.GetOwner() == Player)}, "
+            + $"puppets {AlignmentManager.Instance.GetPuppets(Player).Count(countries.IsAliveOnMap)}, "
+            + $"free countries {free}, rebel land {lands.Count(land => land.GetOwner() == rebels)}";
+    }
+
     Ending? EndTurnOnly()
     {
         _game.EndTurn();
@@ -161,6 +183,9 @@ public sealed class CampaignPlayer
             )
             .Where(land => OurPower() > Hope * TheirPower(land))
             .OrderBy(land => !Rivals().Contains(land.GetOwner()))
+            // In a conquest, the rebels' land first, since they reinforce what is left to them every turn and never
+            // submit; then the land of whoever has least of it left, as every country gone is one fewer to subdue.
+            .ThenBy(land => Conquest ? LandLeft(land.GetOwner()) : 0)
             .ThenBy(land => land.GetArmyHolder().CalculateArmyPower())
             .FirstOrDefault();
         return target == null ? null : (Key(target), false);
@@ -281,7 +306,9 @@ public sealed class CampaignPlayer
         (GameManager.Instance.PlayerToFighter()?.CalculatePower() ?? 0)
         + SoldiersManager.soldiersList.Sum(soldier => soldier.CalculatePower());
 
-    static bool Conquest => UtilsClass.IsConquest(Record.gameMode);
+    // Retro is won as the conquests are, by subduing everyone, though the rules do not count it as one.
+    internal static bool Conquest =>
+        UtilsClass.IsConquest(Record.gameMode) || Record.gameMode == GameMode.ConquestRetro;
 
     static float TheirPower(Territory land) =>
         (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
@@ -411,6 +438,11 @@ public sealed class CampaignPlayer
         Press(puppet, page => page.annexPuppetButton);
         return !countries.IsAliveOnMap(puppet);
     }
+
+    static int LandLeft(CountryballData owner) =>
+        owner == GameAssetsHandler.Assets.rebelsCountryData
+            ? 0
+            : CampaignManager.Instance.countriesHolder.GetCountryMap(owner)?.GetTerritories().Count ?? 0;
 
     static bool IsFree(CountryballData owner) =>
         CampaignManager.Instance.countriesHolder.IsAliveOnMap(owner) && Relation(owner) != Alignment.Puppet;

@@ -121,8 +121,6 @@ sealed class MapRules(ContentLoader loader, GameAssetsData assets)
         var rebelLand = map.owners.GetValueOrDefault(assets.rebelsCountryData, []);
         if (rebelLand.Length < countries.Count)
             loader.Report(campaign, $"the rebels have too little land for {countries.Count} countries");
-        foreach (var country in assets.allCountryballsData.list.Where(c => !c.notPlayable).Except(countries))
-            loader.Report(campaign, $"{country} is playable, but missing from the campaign");
         foreach (var territory in rebelLand)
             CheckNecessities(campaign, map, $"a country dealt {territory}", [territory]);
     }

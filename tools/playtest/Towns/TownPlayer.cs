@@ -52,8 +52,11 @@ public static class TownPlayer
         {
             game.Tap("Stats");
             game.Wait(0.6f);
+            // A star buys three health or one attack. In a conquest, where a country submits to the stronger
+            // power, in which health counts as much as attack, it buys mostly health; in a war, evenly.
+            var attackEvery = CampaignPlayer.Conquest ? 5 : 2;
             for (var step = 0; data.star > 0 && step < 10; step++)
-                game.Tap(step % 2 == 0 ? "stat_attack" : "stat_max_health");
+                game.Tap(step % attackEvery == 0 ? "stat_attack" : "stat_max_health");
             Done.Stars++;
             game.Tap("StatsScene/Veil/Stats Book/Close");
             game.Wait(0.6f);
