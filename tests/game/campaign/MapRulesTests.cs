@@ -16,7 +16,7 @@ public sealed class MapRulesTests : IDisposable
         ("maps/MapRetro.yaml", @"Baden: \[", "$0cairo, ", "cairo: lies outside the frame"),
         ("maps/MapRetro.yaml", @"capitals:\s+\[", "$0oslo, ", "oslo: is a capital off the map"),
         ("maps/Map1914.yaml", "openingZoom: .*", "openingZoom: 9", "luxembourg: is too small to press"),
-        ("maps/Map1890.yaml", @"Russian Empire:\s+\[", "$0kazan, ", "Russian Empire starts with more than 40"),
+        ("maps/Map1890.yaml", @"Russian Empire:\s+\[", "$0kazan, ", "Russian Empire starts with more than 32"),
         ("maps/Map1922.yaml", "cologne, ", "", "the target cologne is off Map1922"),
         ("maps/MapBalkans.yaml", @"(?<=Crete: )\[.*\]", "[]", "Crete has no land on MapBalkans"),
         ("maps/MapBalkans.yaml", @"(?<=Montenegro: )\[.*\]", "[]", "the capital of Montenegro, cetinje, is off"),

@@ -10,8 +10,8 @@ namespace Orvik.Playtest;
 /// <summary>What the game's rules take for granted about the maps and the campaigns played on them.</summary>
 sealed class MapRules(ContentLoader loader, GameAssetsData assets)
 {
-    /// <summary>The 1890 campaign asks for 60, so this leaves everyone at least 20 to conquer.</summary>
-    const int MaxTerritoriesIn1890 = 40;
+    /// <summary>The 1890 campaign asks for 60, so this leaves everyone at least 28 to conquer.</summary>
+    const int MaxTerritoriesIn1890 = 32;
 
     /// <summary>The width of the circle that must fit around a territory's marker, at the opening zoom.</summary>
     const int MinPressPixels = 30;
