@@ -20,7 +20,7 @@ sealed class CampaignScreenShots : IShots
             );
         album.Snap(game, "CampaignMapScene-atlas");
 
-        // The most countries on the largest map, each on its one territory among the rebels.
+        // The most countries, each on its one territory among the rebels.
         using var madness = album.Game().BeginCampaign(GameMode.ConquestMadness, "France");
         madness.Wait(0.6f);
         album.Snap(madness, "CampaignMapScene-madness");
