@@ -102,8 +102,7 @@ public sealed class CampaignPlayer
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
             // A country that the last battle wore down may submit now.
-            if (Conquest)
-                DemandSubmissions();
+            DemandSubmissions();
             if (Outcome() is not null || CampaignManager.HasMaximumActionReached())
                 break;
             if (NextBattle(tried) is not { } battle)
@@ -111,10 +110,10 @@ public sealed class CampaignPlayer
                 // In a conquest every action counts: with no enemy land within reach, it opens a new front and
                 // fights there in the same turn.
                 // Where its own puppets stand between it and the countries left, it annexes one to reach them.
+                // In a campaign it only annexes, as its wars follow the objectives.
                 if (
-                    !Conquest
-                    || CampaignManager.ActionMax - Record.actionAmount < 2
-                    || !(SeekWar() || AnnexTowardsRivals())
+                    CampaignManager.ActionMax - Record.actionAmount < 2
+                    || !(Conquest ? SeekWar() || AnnexTowardsRivals() : AnnexTowardsRivals())
                 )
                     break;
                 continue;
@@ -355,8 +354,9 @@ public sealed class CampaignPlayer
     const float Submits = 0.7f;
 
     /// <summary>
-    /// Demands submission, through the diplomacy page, from every country too weak to refuse: at once from an enemy,
-    /// after a declaration of war from a neutral one, while the turn's actions last.
+    /// Demands submission, through the diplomacy page, from every country too weak to refuse, while the turn's actions
+    /// last: in a conquest at once from an enemy and after a declaration of war from a neutral one, in a campaign from
+    /// an enemy that its objectives name.
     /// </summary>
     void DemandSubmissions()
     {
@@ -366,9 +366,11 @@ public sealed class CampaignPlayer
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
             var left = CampaignManager.ActionMax - Record.actionAmount;
+            // In a campaign only the rivals of its objectives, and only once at war with them.
             var weak = AlignmentManager
                 .Instance.GetEnemies(Player)
-                .Concat(left >= 2 ? AlignmentManager.Instance.GetNeutrals(Player) : [])
+                .Where(other => Conquest || Rivals().Contains(other))
+                .Concat(Conquest && left >= 2 ? AlignmentManager.Instance.GetNeutrals(Player) : [])
                 .Where(other =>
                     other != Player
                     && other != rebels
@@ -412,13 +414,22 @@ public sealed class CampaignPlayer
             _game.Tap("Close");
     }
 
-    /// <summary>Annexes, through the diplomacy page, the puppet whose land borders the most land of countries still free.</summary>
+    /// <summary>
+    /// Annexes, through the diplomacy page, the puppet whose land borders the most land of countries still free, of the
+    /// rivals alone in a campaign.
+    /// </summary>
     bool AnnexTowardsRivals()
     {
         var countries = CampaignManager.Instance.countriesHolder;
-        var puppet = AlignmentManager
-            .Instance.GetPuppets(Player)
-            .Where(countries.IsAliveOnMap)
+        var puppets = AlignmentManager.Instance.GetPuppets(Player).Where(countries.IsAliveOnMap).ToList();
+        // In a campaign it annexes only to reach the rivals that its objectives name, and keeps two puppets, as many as
+        // a campaign may ask for.
+        if (
+            !Conquest
+            && (puppets.Count < 3 || Rivals().Count >= CampaignManager.Instance.CampaignData.GetAllCountries().Count)
+        )
+            return false;
+        var puppet = puppets
             .Select(puppet =>
                 (
                     puppet,
@@ -426,7 +437,12 @@ public sealed class CampaignPlayer
                         .GetCountryMap(puppet)!
                         .GetTerritories()
                         .SelectMany(land => land.GetNeighbors())
-                        .Count(land => land.GetOwner() is var owner && owner != Player && IsFree(owner))
+                        .Count(land =>
+                            land.GetOwner() is var owner
+                            && owner != Player
+                            && IsFree(owner)
+                            && (Conquest || Rivals().Contains(owner))
+                        )
                 )
             )
             .Where(pair => pair.reach > 0)
