@@ -366,10 +366,11 @@ public sealed class CampaignPlayer
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
             var left = CampaignManager.ActionMax - Record.actionAmount;
+            var rivals = Rivals();
             // In a campaign only the rivals of its objectives, and only once at war with them.
             var weak = AlignmentManager
                 .Instance.GetEnemies(Player)
-                .Where(other => Conquest || Rivals().Contains(other))
+                .Where(other => Conquest || rivals.Contains(other))
                 .Concat(Conquest && left >= 2 ? AlignmentManager.Instance.GetNeutrals(Player) : [])
                 .Where(other =>
                     other != Player
@@ -422,12 +423,11 @@ public sealed class CampaignPlayer
     {
         var countries = CampaignManager.Instance.countriesHolder;
         var puppets = AlignmentManager.Instance.GetPuppets(Player).Where(countries.IsAliveOnMap).ToList();
-        // In a campaign it annexes only to reach the rivals that its objectives name, and keeps two puppets, as many as
-        // a campaign may ask for.
-        if (
-            !Conquest
-            && (puppets.Count < 3 || Rivals().Count >= CampaignManager.Instance.CampaignData.GetAllCountries().Count)
-        )
+        var rivals = Rivals();
+        // In a campaign it annexes only to reach the rivals that its objectives name, everyone being no one in
+        // particular, and keeps two puppets, as many as a campaign may ask for.
+        var namesRivals = rivals.Count < CampaignManager.Instance.CampaignData.GetAllCountries().Count;
+        if (!Conquest && (puppets.Count < 3 || !namesRivals))
             return false;
         var puppet = puppets
             .Select(puppet =>
@@ -441,7 +441,7 @@ public sealed class CampaignPlayer
                             land.GetOwner() is var owner
                             && owner != Player
                             && IsFree(owner)
-                            && (Conquest || Rivals().Contains(owner))
+                            && (Conquest || rivals.Contains(owner))
                         )
                 )
             )
