@@ -27,6 +27,8 @@ public sealed class ModePage : Page
         headerTextMesh?.Text = LocalizationManager.GetTextFromCampaignsTable(mode.header);
         infoTextMesh?.Text = LocalizationManager.GetTextFromCampaignsTable(mode.info);
         ClearIcons();
+        // Each mode's countries are shown from the first row.
+        countryPlayableSpawnParent.FindInParents<ScrollView>()?.Position = 0;
         if (mode.GetCampaign() is not { } campaign || countryIconTemplateTransform == null)
             return;
         var pool = GameManager.Instance.GetCountryPool();

@@ -98,7 +98,8 @@ static class GameModesScreen
 
     static Node Page(out Button select, out ModePage page)
     {
-        var icons = Ui.Grid(8, 8).Named("Countries");
+        // Seven to a row beside the scroll bar; the conquests hold more countries than three rows show.
+        var icons = Ui.Grid(7, 8).Named("Countries");
         var template = Ui.Picture(null, 52, 52).Named("Icon Template");
         icons.Add(template);
         var node = Ui.Panel(
@@ -113,7 +114,7 @@ static class GameModesScreen
             Ui.Area(
                     452,
                     150,
-                    icons.Pinned(Anchor.Top),
+                    Ui.Scroll(452, 150, icons.Pinned(Anchor.Top)),
                     Ui.Text(Texts.Otherss("modes_countries_hint"), 19)
                         .Stretched(20, 20, 20, 20)
                         .With(new EmptyRowHint { row = icons, template = template })
