@@ -13,6 +13,7 @@ public sealed class BattleViewTests
     [InlineData(3, 6)]
     [InlineData(13, 7)]
     [InlineData(25, 25)]
+    [InlineData(12, 49)]
     public void The_opening_view_holds_every_fighter_between_the_top_bar_and_the_hand(int allies, int enemies)
     {
         using var game = Driver.Game();
@@ -20,6 +21,9 @@ public sealed class BattleViewTests
         game.RollDie();
         var height = Display.Current.Size.Y;
         var manager = CombatManager.Instance;
+        // The camera buttons, which show during a round, stand where they will.
+        Scenes.Find<CombatCameraControlUI>()!.camerasButtonsGameObject.Active = true;
+        game.Step();
         foreach (var fighter in manager.Allies.Concat(manager.Enemies))
         {
             var feet = Driver.PixelOf(fighter.Node.Position.XY);
@@ -28,6 +32,14 @@ public sealed class BattleViewTests
             // Pixels grow downward: the head stays below the top bar, the feet above the hand.
             Assert.True(head.Y > height * BattleFraming.TopBar, $"{fighter.Node} is under the top bar");
             Assert.True(feet.Y < height * (1 - BattleFraming.BottomBar), $"{fighter.Node} is behind the hand");
+            // Nor do the camera buttons at the top right stand over a fighter or its bars.
+            var stats = Driver.PixelOf(fighter.Node.Position.XY + new Vector2(2.4f, 2.4f));
+            Assert.False(
+                new[] { feet, head, stats }.Any(pixel =>
+                    Canvas.HitTest(pixel)?.Node.FindInParents<CombatCameraControlUI>() != null
+                ),
+                $"{fighter.Node} is under the camera buttons"
+            );
         }
     }
 

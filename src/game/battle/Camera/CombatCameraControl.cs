@@ -93,14 +93,33 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
     public static BattleFraming Of(Bounds feet, float aspect)
     {
         var (min, max) = (feet.Min - Below, feet.Max + Above);
-        var size = Math.Max((max.Y - min.Y) / (2 * (1 - TopBar - BottomBar)), (max.X - min.X) / (2 * aspect * 0.94f));
+        var framing = Of(min, max, aspect, TopBar);
+        // A line-up whose top right reaches under the camera buttons stands below them instead.
+        var (wide, deep) = CameraButtonShares(aspect);
+        var buttonsLeft = framing.Center.X + framing.Size * aspect * (1 - 2 * wide);
+        var buttonsBottom = framing.Center.Y + framing.Size * (1 - 2 * deep);
+        return max.X > buttonsLeft && max.Y > buttonsBottom ? Of(min, max, aspect, deep) : framing;
+    }
+
+    static BattleFraming Of(Vector2 min, Vector2 max, float aspect, float top)
+    {
+        var size = Math.Max((max.Y - min.Y) / (2 * (1 - top - BottomBar)), (max.X - min.X) / (2 * aspect * 0.94f));
         var middle = (min + max) / 2;
         // A line-up framed by its width leaves height to spare: it then stands lower, towards the middle of the screen,
         // but no lower than the card log's top, so that the log at the left covers no fighter.
         var height = max.Y - min.Y;
-        var lowest = middle.Y + height / 2 - size * (1 - 2 * TopBar);
+        var lowest = middle.Y + height / 2 - size * (1 - 2 * top);
         var highest = middle.Y - height / 2 + size * (1 - 2 * CardLog);
         return new(new(middle.X, Math.Clamp(middle.Y, lowest, Math.Max(lowest, highest))), size);
+    }
+
+    /// <summary>The camera buttons' width as a share of the screen's width, and their bottom as one of its height.</summary>
+    static (float Width, float Height) CameraButtonShares(float aspect)
+    {
+        // The interface is scaled to fit the reference size: this much of the screen's height to a unit.
+        var perUnit = Math.Min(aspect / Display.Reference.X, 1 / Display.Reference.Y);
+        var reach = UI.BattleHud.CameraButtonsReach;
+        return (reach.X * perUnit / aspect, reach.Y * perUnit);
     }
 
     /// <summary>How far the camera's view may reach when the player pans, zoomed out to a quarter more.</summary>

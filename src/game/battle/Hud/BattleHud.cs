@@ -104,14 +104,22 @@ public static class BattleHud
                 .Add(Ui.Title(text, 24).Stretched(4, 4, 4, 10));
     }
 
+    const float CameraButtonSize = 54;
+    const float CameraButtonsGap = 6;
+    static readonly Vector2 CameraButtonsMargin = new(14, 80);
+
+    /// <summary>How far the camera buttons reach from the top right corner, in interface units.</summary>
+    public static Vector2 CameraButtonsReach =>
+        CameraButtonsMargin + new Vector2(2 * CameraButtonSize + CameraButtonsGap, CameraButtonSize);
+
     static Node CameraButtons()
     {
         var group = Ui.Row(
-                6,
-                Ui.IconButton("hand", Tone.Neutral, out var free, 54).Named("Free Camera"),
-                Ui.IconButton("lock", Tone.Neutral, out var locked, 54).Named("Locked Camera")
+                CameraButtonsGap,
+                Ui.IconButton("hand", Tone.Neutral, out var free, CameraButtonSize).Named("Free Camera"),
+                Ui.IconButton("lock", Tone.Neutral, out var locked, CameraButtonSize).Named("Locked Camera")
             )
-            .Pinned(Anchor.TopRight, -14, -80);
+            .Pinned(Anchor.TopRight, -CameraButtonsMargin.X, -CameraButtonsMargin.Y);
         return Ui.Group("Cameras", group)
             .With(
                 new CombatCameraControlUI
