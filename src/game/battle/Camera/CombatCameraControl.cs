@@ -98,7 +98,7 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
         var (wide, deep) = CameraButtonShares(aspect);
         var buttonsLeft = framing.Center.X + framing.Size * aspect * (1 - 2 * wide);
         var buttonsBottom = framing.Center.Y + framing.Size * (1 - 2 * deep);
-        return max.X > buttonsLeft && max.Y > buttonsBottom ? Of(min, max, aspect, deep) : framing;
+        return max.X > buttonsLeft && max.Y > buttonsBottom ? Of(min, max, aspect, Math.Max(TopBar, deep)) : framing;
     }
 
     static BattleFraming Of(Vector2 min, Vector2 max, float aspect, float top)
