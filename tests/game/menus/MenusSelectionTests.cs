@@ -59,6 +59,36 @@ public class MenusSelectionTests
     }
 
     [Fact]
+    public void After_many_swipes_each_way_every_countryball_still_stands_on_a_place_of_the_V()
+    {
+        using var game = Choice();
+        List<Vector3> Places() => [.. Selection.Figures.Select(figure => figure.Position).OrderBy(at => at.X)];
+        var places = Places();
+        // Frames of uneven length, as a real screen gives them.
+        float[] frames = [0.031f, 0.009f, 0.047f, 0.013f, 0.022f];
+        for (var swipe = 0; swipe < 14; swipe++)
+        {
+            var from = new Vector2(640, 500);
+            game.Host.Input.Press(from);
+            for (var frame = 1; frame <= 8; frame++)
+            {
+                game.Host.Input.Move(
+                    from + new Vector2((swipe < 9 ? 0.3f : -0.3f) * Display.Current.Size.X * frame / 8, 0)
+                );
+                game.Step(1, frames[frame % frames.Length]);
+            }
+            game.Host.Input.Release(from);
+            for (var frame = 0; frame < 30; frame++)
+                game.Step(1, frames[(frame + swipe) % frames.Length]);
+        }
+        Assert.All(places.Zip(Places()), pair =>
+            Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.01f, $"{pair.Second} stands off {pair.First}")
+        );
+        var middle = Selection.Figures.MinBy(figure => Math.Abs(figure.Position.X - places[places.Count / 2].X))!;
+        Assert.Equal(middle.Name, Selection.SelectedCharacter?.countryName);
+    }
+
+    [Fact]
     public void Hidden_countries_are_left_out_and_a_locked_one_is_unlocked_for_exactly_its_price()
     {
         // Start-up makes every playable country available and unlocked, so these are taken away after it.

@@ -75,9 +75,10 @@ public sealed class CharacterSelectionSwipe : Component
         var figures = ByX();
         var slots = Array.ConvertAll(figures, figure => _transformDefaultPositions[figure]);
         var n = figures.Length;
+        var targets = new Vector3[n];
         for (var i = 0; i < n; i++)
         {
-            var target = slots[((i + direction) % n + n) % n];
+            var target = targets[i] = slots[((i + direction) % n + n) % n];
             var wraps = direction > 0 ? i == n - 1 : i == 0;
             if (wraps && n > MaxLengthForTeleport)
                 figures[i].Position = target;
@@ -85,10 +86,12 @@ public sealed class CharacterSelectionSwipe : Component
                 Tween.Move(figures[i], target, SwipeSpeed);
         }
         yield return Wait.Seconds(SwipeSpeed);
+        // On uneven frames the wait may end a frame before the motions do: each figure takes its new place exactly, so
+        // that swipe after swipe no error adds up and no two figures come to share a place.
+        for (var i = 0; i < n; i++)
+            figures[i].Position = _transformDefaultPositions[figures[i]] = targets[i];
         _canSwipe = true;
         SelectCharacter(ByX());
-        foreach (var figure in _characterTransforms)
-            _transformDefaultPositions[figure] = figure.Position;
     }
 
     Node[] ByX() => [.. _characterTransforms.Where(figure => figure.IsAlive).OrderBy(figure => figure.Position.X)];
