@@ -1,5 +1,6 @@
 using Orvik.Core;
 using Orvik.Mobs;
+using Orvik.Movement;
 using Orvik.Spawner;
 using Orvik.UI;
 
@@ -113,6 +114,31 @@ public class MenusBackgroundTests
         game.Tap("modes_back");
         game.Wait(0.5f);
         Assert.Same(smith, Scenes.Find<BackgroundCballWeaponAssigner>());
+    }
+
+    [Fact]
+    public void The_parade_keeps_its_marchers_evenly_apart_however_long_it_walks()
+    {
+        using var game = Driver.Game();
+        float[] frames = [0.031f, 0.009f, 0.047f, 0.013f, 0.022f];
+        // Three minutes: every marcher has gone round the ring several times.
+        for (var frame = 0; frame < 7500; frame++)
+            game.Step(1, frames[frame % frames.Length]);
+        var marchers = Scenes.FindAll<ParadeMarcher>();
+        Assert.Equal(MenuCballMover.Marchers, marchers.Count);
+        var ring = marchers[0].toX - marchers[0].fromX;
+        var xs = marchers.Select(marcher => marcher.Node.LocalPosition.X).Order().ToList();
+        var gaps = xs.Zip(xs.Skip(1), (a, b) => b - a).Append(xs[0] + ring - xs[^1]).ToList();
+        var even = ring / MenuCballMover.Marchers;
+        Assert.All(gaps, gap => Assert.InRange(gap, even - 0.2f, even + 0.2f));
+        // Drawn behind the smith, whom they pass.
+        var smith = Scenes.Find<BackgroundCballWeaponAssigner>()!.holder!.Node;
+        var lowest = smith
+            .FindAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Min(renderer => renderer.SortingOrder);
+        Assert.All(marchers, marcher =>
+            Assert.True(marcher.Node.Child("Body").Get<SpriteRenderer>().SortingOrder < lowest)
+        );
     }
 
     [Fact]

@@ -5,8 +5,8 @@ namespace Orvik.Movement;
 /// <summary>Sends a parade of one country's balls across the background, one after another.</summary>
 public sealed class MenuCballMover : Component
 {
-    const int Marchers = 15;
-    const float Interval = 1.3f;
+    public const int Marchers = 15;
+    public const float Interval = 1.3f;
 
     int _spawned;
 
@@ -46,15 +46,16 @@ public sealed class ParadeMarcher : Component
     public required float fromX { get; init; }
     public required float toX { get; init; }
     public required float groundY { get; init; }
-    public float speed { get; init; } = 2.4f;
+    public const float Speed = 2.4f;
 
     protected override void Update()
     {
         _clock += Time.Delta;
         var hop = MathF.Abs(MathF.Sin(_clock * HopsPerSecond * MathF.PI));
-        var x = Node.LocalPosition.X + speed * Time.Delta;
+        var x = Node.LocalPosition.X + Speed * Time.Delta;
+        // Carrying the overshoot over keeps the marchers as evenly spaced as they set out.
         if (x > toX)
-            x = fromX;
+            x -= toX - fromX;
         Node.LocalPosition = new(x, groundY + HopHeight * hop, Node.LocalPosition.Z);
         var body = Node.Child("Body");
         // Squashed as it lands, stretched as it rises.

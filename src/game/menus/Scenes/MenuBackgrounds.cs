@@ -14,6 +14,13 @@ static class MenuBackgrounds
     const float GroundY = -0.9f;
     const float CameraSize = 9.4f;
 
+    // The marchers walk a ring exactly as long as the line they set out in, so that none ever catches up with
+    // another; its ends lie beyond the edges of the widest window.
+    const float ParadeHalfLength = MenuCballMover.Marchers * MenuCballMover.Interval * ParadeMarcher.Speed / 2;
+
+    // A little further back than the smith, and drawn behind every part of him.
+    const float ParadeY = GroundY + 0.45f;
+
     static readonly Dictionary<LiveBackgroundScene, string> Landscapes = new()
     {
         [LiveBackgroundScene.Green1] = "grass-1",
@@ -81,16 +88,16 @@ static class MenuBackgrounds
 
     static Node Marcher() =>
         new Node("Marcher")
-            .At(-19, GroundY)
+            .At(-19, ParadeY)
             .With(
                 new ParadeMarcher
                 {
-                    fromX = -19,
-                    toX = 19,
-                    groundY = GroundY,
+                    fromX = -ParadeHalfLength,
+                    toX = ParadeHalfLength,
+                    groundY = ParadeY,
                 }
             )
-            .Add(new Node("Body").With(new SpriteRenderer { SortingOrder = 2 }).Scaled(0.42f).At(0, 0.8f))
+            .Add(new Node("Body").With(new SpriteRenderer { SortingOrder = -5 }).Scaled(0.42f).At(0, 0.8f))
             .Hidden();
 
     static Node Smith()
