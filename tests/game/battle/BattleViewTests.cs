@@ -44,6 +44,40 @@ public sealed class BattleViewTests
     }
 
     [Theory]
+    [InlineData(2, 2)]
+    [InlineData(6, 6)]
+    [InlineData(1, 8)]
+    [InlineData(7, 12)]
+    public void The_hand_covers_no_fighter_nor_its_plate(int allies, int enemies)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(allies, enemies);
+        game.RollDie();
+        var manager = CombatManager.Instance;
+        game.WaitUntil(() => manager.IsIdle, 10, "the idle phase");
+        // The dealt cards fan out and settle, none of them raised under the pointer.
+        game.Host.Input.Move(new Vector2(5, Display.Current.Size.Y / 2));
+        game.Wait(1);
+        var hand = Scenes.Find<HandFan>()!;
+        Assert.NotEmpty(hand.Node.Children);
+        foreach (var fighter in manager.Allies.Concat(manager.Enemies))
+        {
+            var at = fighter.Node.Position.XY;
+            var spots = new[]
+            {
+                at,
+                at + new Vector2(-1.2f, -0.5f),
+                at + new Vector2(1.2f, -0.5f),
+                at + new Vector2(0, 1.7f),
+            };
+            Assert.False(
+                spots.Any(spot => Canvas.HitTest(Driver.PixelOf(spot))?.Node.FindInParents<HandFan>() != null),
+                $"{fighter.Node} is behind the hand"
+            );
+        }
+    }
+
+    [Theory]
     [InlineData(TerritoryData.BackgroundType.Grass1)]
     [InlineData(TerritoryData.BackgroundType.Snow3_Night)]
     public void The_field_covers_the_view_at_every_zoom_and_wherever_the_camera_goes(TerritoryData.BackgroundType field)

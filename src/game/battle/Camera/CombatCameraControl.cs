@@ -81,7 +81,7 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
 {
     /// <summary>The shares of the screen's height that the top bar and the hand cover.</summary>
     public const float TopBar = 0.11f;
-    public const float BottomBar = 0.27f;
+    public const float BottomBar = 0.31f;
 
     /// <summary>The share of the screen's height below the top of the card log, at the left above the mana bar.</summary>
     public const float CardLog = 0.38f;
