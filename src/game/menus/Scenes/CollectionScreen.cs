@@ -142,7 +142,7 @@ static class CollectionScreen
         var box = Ui.Dialog(
             Texts.Otherss("collection_upgrades"),
             760,
-            560,
+            520,
             out var close,
             Ui.Picture(null, 150, 150).Pinned(Anchor.Left, 40, 60).As(out Image icon),
             Ui.Text("", 26).Sized(220, 50).Pinned(Anchor.Left, 6, -50).As(out Label name),
@@ -190,7 +190,8 @@ static class CollectionScreen
         var panel = Ui.Canvas(
             "Upgrades",
             CanvasOrder.Panels,
-            Ui.Veil(box).Named("Upgrade Panel").As(out Node upgradePanel),
+            // Low enough for its ribbon to stay clear of the toasts at the top, such as the price of each step.
+            Ui.Veil(box.Pinned(Anchor.Center, 0, -22)).Named("Upgrade Panel").As(out Node upgradePanel),
             prompt,
             hint
         );
