@@ -137,6 +137,13 @@ public sealed class MapScreenTests
                 ui.attackTerritoryButton.Node.Get<ButtonFace>().Color
             )
         );
+        Assert.Equal(
+            (true, false),
+            (
+                ui.visitTerritoryButton.Node.Get<ButtonFace>().LooksOff,
+                ui.attackTerritoryButton.Node.Get<ButtonFace>().LooksOff
+            )
+        );
         game.Tap(ui.visitTerritoryButton);
         Assert.Contains(LocalizationManager.get_text_shop("cant_visit_enemy"), game.Texts);
     }

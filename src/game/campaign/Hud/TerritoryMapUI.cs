@@ -94,8 +94,16 @@ public sealed class TerritoryMapUI : Component
             : MapVisibilityHandler.Instance.IsFriendly(owner) ? (true, false, "cant_attack_friend")
             : relation == Alignment.Enemy ? (false, true, "cant_visit_enemy")
             : (false, false, "cant_enter_neutral");
-        visitTerritoryButton.Node.Get<ButtonFace>().Color = _canClickVisit ? Color.White : RedColor;
-        attackTerritoryButton.Node.Get<ButtonFace>().Color = _canClickAttack ? Color.White : RedColor;
+        Refuse(visitTerritoryButton, !_canClickVisit);
+        Refuse(attackTerritoryButton, !_canClickAttack);
+    }
+
+    /// <summary>A refused button turns grey under the red tint, so that a red one shows it too; it still takes a press, to say why.</summary>
+    static void Refuse(Button button, bool refused)
+    {
+        var face = button.Node.Get<ButtonFace>();
+        face.Color = refused ? RedColor : Color.White;
+        face.LooksOff = refused;
     }
 
     protected override void Created()
