@@ -148,6 +148,24 @@ public sealed class MapScreenTests
         Assert.Contains(LocalizationManager.get_text_shop("cant_visit_enemy"), game.Texts);
     }
 
+    [Fact]
+    public void A_city_under_a_garrison_marker_shows_its_name_just_beside_the_marker()
+    {
+        using var game = Driver.Game();
+        var map = GameAssetsHandler.Assets.allMaps[Orvik.Data.MapScene.Map1914];
+        var strasbourg = map.Territories.Single(territory => territory.territoryKey == "strasbourg");
+        var view = new MapView(map.ShapeOf(strasbourg).city, 60, new SkiaSharp.SKSize(800, 600));
+        var dot = view.ToPixels(map.ShapeOf(strasbourg).city);
+        var marker = new SkiaSharp.SKRect(dot.X - 24, dot.Y - 24, dot.X + 30, dot.Y + 24);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(800, 600));
+        using var painter = new MapPainter(map);
+        painter.PaintCities(surface.Canvas, view, territory => territory.territoryKey, keepClear: [marker]);
+        var (_, room) = painter.NamesShown.Single(shown => shown.City == strasbourg);
+        Assert.False(room.IntersectsWith(marker));
+        Assert.InRange(room.MidX, dot.X - 1, dot.X + 1);
+        Assert.True(room.Top >= marker.Bottom || room.Bottom <= marker.Top);
+    }
+
     [Theory]
     [InlineData(GameMode.Campaign1914, "France", "paris")]
     // Rome is not yet Italian in 1861.

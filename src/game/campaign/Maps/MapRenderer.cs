@@ -122,6 +122,12 @@ public sealed class MapRenderer : Visual
                 continue;
             var at = view.ToPixels(marker);
             _markerRoom.Add(new(at.X - reach, at.Y - reach, at.X + 1.3f * reach, at.Y + reach));
+            if (!territory.HasBattleGoingOn())
+                continue;
+            var grow = MapWorld.SwordsGrowth;
+            var swords = view.ToPixels(marker + MapWorld.SwordsPlace * grow);
+            var half = MapWorld.SwordsReach * grow * view.PixelsPerUnit;
+            _markerRoom.Add(new(swords.X - half, swords.Y - half, swords.X + half, swords.Y + half));
         }
     }
 }

@@ -10,6 +10,13 @@ static class MapWorld
     // Where the garrisons of a territory's first, second and third country stand.
     static readonly Vector2[] MarkerPlaces = [new(0, 0), new(-0.62f, -0.12f), new(0.7f, -0.12f)];
 
+    /// <summary>Where a battle's crossed swords stand from the territory's marker, and how far they reach.</summary>
+    public static readonly Vector2 SwordsPlace = new(-0.1f, 0.55f);
+    public const float SwordsReach = 0.45f;
+
+    /// <summary>The swords grow as the map zooms out, so that they stay in sight.</summary>
+    public static float SwordsGrowth => Math.Max(1, (Camera.Main?.Size ?? 0) / 7);
+
     public static Node[] Build(MapData map)
     {
         var renderer = new MapRenderer(map);
@@ -30,12 +37,14 @@ static class MapWorld
     public static Node Battle()
     {
         var swords = Picture("campaign/battle", 20).Named("Swords");
-        swords.Looping(0.9f, (_, t) =>
-            swords.Scaled((0.5f + 0.04f * MathF.Sin(t * MathF.Tau)) * Math.Max(1, (Camera.Main?.Size ?? 0) / 7))
-        );
+        swords.Looping(0.9f, (_, t) => swords.Scaled((0.5f + 0.04f * MathF.Sin(t * MathF.Tau)) * SwordsGrowth));
         var attacker = new SpriteRenderer { SortingOrder = 21 };
         return new Node("Battle")
-            .Add(swords.At(-0.1f, 0.55f).Add(new Node("Attacker").At(0.8f, 0.6f).Scaled(0.22f).With(attacker)))
+            .Add(
+                swords
+                    .At(SwordsPlace.X, SwordsPlace.Y)
+                    .Add(new Node("Attacker").At(0.8f, 0.6f).Scaled(0.22f).With(attacker))
+            )
             .With(new MapBattle { attackerCountryIconRenderer = attacker });
     }
 

@@ -24,7 +24,13 @@ public sealed partial class MapPainter
     readonly HashSet<TerritoryData> _capitals = [.. map.capitals];
     readonly List<SKRect> _takenRoom = [];
 
+    // How many of the rooms taken, at the start of the list, are kept clear for the garrisons' markers.
+    int _markerRooms;
+
     readonly List<(TerritoryData City, SKPoint At)> _citiesInView = [];
+
+    /// <summary>The cities whose names the last painting showed, and where, in pixels.</summary>
+    public List<(TerritoryData City, SKRect Room)> NamesShown { get; } = [];
 
     // Outlined text is slow to draw, so each name and mark is drawn once and then stamped.
     readonly Dictionary<(string? Name, bool IsCapital), SKImage> _stamps = [];
@@ -46,7 +52,9 @@ public sealed partial class MapPainter
         _stampScale = scale;
         _takenRoom.Clear();
         _takenRoom.AddRange(keepClear);
+        _markerRooms = keepClear.Length;
         _citiesInView.Clear();
+        NamesShown.Clear();
         var picture = SKRect.Inflate(SKRect.Create(view.Size), NameReach * scale, NameReach * scale);
         var isFar = view.PixelsPerUnit < CapitalsOnlyBelow * scale;
         foreach (var city in _cities)
@@ -67,7 +75,10 @@ public sealed partial class MapPainter
             var name = StampOf(nameOf(city), _capitals.Contains(city));
             var radius = StampOf(null, _capitals.Contains(city)).Width / 2f;
             if (FindRoom(at, radius, new SKSize(name.Width, name.Height)) is { } room)
+            {
                 Stamp(canvas, name, room);
+                NamesShown.Add((city, room));
+            }
         }
     }
 
@@ -126,7 +137,7 @@ public sealed partial class MapPainter
         }
     }
 
-    /// <summary>Tries below the mark, above it, beside it and at its corners.</summary>
+    /// <summary>Tries below the mark, above it, beside it and at its corners, then around a marker over the mark.</summary>
     SKRect? FindRoom(SKPoint at, float radius, SKSize size)
     {
         ReadOnlySpan<(int X, int Y)> sides = [(0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
@@ -137,6 +148,19 @@ public sealed partial class MapPainter
             var room = SKRect.Create(new SKPoint(left, top), size);
             if (IsFree(room))
                 return room;
+        }
+        // A city under a garrison's marker takes its name just below the marker, or just above it.
+        for (var i = 0; i < _markerRooms; i++)
+        {
+            var marker = _takenRoom[i];
+            if (!marker.Contains(at))
+                continue;
+            foreach (var top in (ReadOnlySpan<float>)[marker.Bottom + 1, marker.Top - 1 - size.Height])
+            {
+                var room = SKRect.Create(new SKPoint(at.X - size.Width / 2, top), size);
+                if (IsFree(room))
+                    return room;
+            }
         }
         return null;
     }
