@@ -1,10 +1,12 @@
 using Orvik.Control;
 using Orvik.Core;
+using Orvik.Data;
 using Orvik.Map;
 using Orvik.Map.Campaign;
 using Orvik.Save;
 using Orvik.UI;
 using Orvik.Utils;
+using SkiaSharp;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Tests;
@@ -152,12 +154,12 @@ public sealed class MapScreenTests
     public void A_city_under_a_garrison_marker_shows_its_name_just_beside_the_marker()
     {
         using var game = Driver.Game();
-        var map = GameAssetsHandler.Assets.allMaps[Orvik.Data.MapScene.Map1914];
+        var map = GameAssetsHandler.Assets.allMaps[MapScene.Map1914];
         var strasbourg = map.Territories.Single(territory => territory.territoryKey == "strasbourg");
-        var view = new MapView(map.ShapeOf(strasbourg).city, 60, new SkiaSharp.SKSize(800, 600));
+        var view = new MapView(map.ShapeOf(strasbourg).city, 60, new SKSize(800, 600));
         var dot = view.ToPixels(map.ShapeOf(strasbourg).city);
-        var marker = new SkiaSharp.SKRect(dot.X - 24, dot.Y - 24, dot.X + 30, dot.Y + 24);
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(800, 600));
+        var marker = new SKRect(dot.X - 24, dot.Y - 24, dot.X + 30, dot.Y + 24);
+        using var surface = SKSurface.Create(new SKImageInfo(800, 600));
         using var painter = new MapPainter(map);
         painter.PaintCities(surface.Canvas, view, territory => territory.territoryKey, keepClear: [marker]);
         var (_, room) = painter.NamesShown.Single(shown => shown.City == strasbourg);
