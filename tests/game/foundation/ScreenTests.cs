@@ -64,7 +64,7 @@ public class ScreenTests
     }
 
     [Fact]
-    public void Toasts_stack_and_vanish_together()
+    public void Toasts_stack_and_vanish_together_and_a_burst_shows_only_its_newest()
     {
         using var game = Driver.Game();
         TopTextUI.Create("first", TopTextUI.Type.Info);
@@ -73,6 +73,12 @@ public class ScreenTests
         Assert.Equal(2, game.Texts.Intersect(["first", "second"]).Count());
         game.Wait(1.1f);
         Assert.Empty(game.Texts.Intersect(["first", "second"]));
+
+        string[] burst = ["one", "two", "three", "four", "five"];
+        foreach (var text in burst)
+            TopTextUI.Create(text, TopTextUI.Type.Info);
+        game.Wait(0.1f);
+        Assert.Equal(burst[^TopTextUI.MostShown..], game.Texts.Intersect(burst));
     }
 
     [Fact]

@@ -3,10 +3,14 @@ using Orvik.Utils;
 
 namespace Orvik.UI;
 
-/// <summary>Short messages at the top of the screen. Those that come close together stack, and vanish together.</summary>
+/// <summary>
+/// Short messages at the top of the screen. Those that come close together stack, and vanish together; only the
+/// newest few show, so that a burst of them does not bury the screen below.
+/// </summary>
 public static class TopTextUI
 {
     const float SidePadding = 24;
+    public const int MostShown = 3;
 
     public enum Type
     {
@@ -33,6 +37,8 @@ public static class TopTextUI
             SoundManager.PlaySound(Sound.Error);
         }
         holder.Node.Add(line.Sized(label.TextSize.X + 2 * SidePadding, line.Size.Y));
+        foreach (var older in holder.Node.Children.Where(child => child.Active).SkipLast(MostShown).ToList())
+            older.Active = false;
     }
 }
 
