@@ -155,7 +155,7 @@ public sealed class CampaignRuleTests
 
         foreach (
             var enemy in new[] { campaign.group1Countries, campaign.group2Countries }.Single(side =>
-                side.Count == enemies
+                side.Count == enemies && !side.Contains(Nation(country))
             )
         )
         {
