@@ -2,6 +2,7 @@ using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map.Campaign;
 using Orvik.Save;
+using Orvik.Tutorial;
 
 namespace Orvik.Tests.Menus;
 
@@ -26,7 +27,7 @@ public class MenusJourneyTests
         var player = GameManager.Instance.GetPlayer().countryName;
         // The pages turn under one button that keeps its place, so a quick hand never misses it.
         var places = new HashSet<Vector2>();
-        for (var page = 0; page < 6; page++)
+        for (var page = 0; page < MenuTutorials.MapPageCount; page++)
         {
             game.Wait(0.1f);
             places.Add(Driver.PixelOf(game.Find("tutorial_next")));

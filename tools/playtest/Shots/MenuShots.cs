@@ -1,5 +1,6 @@
 using Orvik.Control;
 using Orvik.Core;
+using Orvik.Tutorial;
 using Orvik.UI;
 using Orvik.Utils;
 
@@ -49,8 +50,13 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CampaignMapScene);
         game.Wait(1);
         album.Snap(game, "Menu-map-tutorial");
-        for (var page = 0; page < 6; page++)
+        for (var page = 1; page < MenuTutorials.MapPageCount; page++)
+        {
             game.Tap("tutorial_next");
+            if (page == 4)
+                album.Snap(game, "Menu-map-tutorial-army");
+        }
+        game.Tap("tutorial_next");
         game.FightForStrasbourg(() => album.Snap(game, "Menu-battle-tutorial"));
         LoadScreen(album, game);
         Collection(album, game);

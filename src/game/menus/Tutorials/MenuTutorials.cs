@@ -18,9 +18,12 @@ public static class MenuTutorials
         new("tutorial_map_select", Arrows.Up, new(0, -60)),
         new("tutorial_map_attack"),
         new("tutorial_map_visit"),
+        new("tutorial_map_army"),
         new("tutorial_map_minimap", Arrows.Down, new(-530, -200)),
         new("tutorial_map_end_turn", Arrows.Down, new(510, -230)),
     ];
+
+    public static int MapPageCount => MapPages.Length;
 
     static readonly GameTutorial[] BattlePages =
     [
