@@ -133,6 +133,7 @@ sealed class MenuShots : IShots
         game.Wait(0.4f);
         album.Snap(game, "Menu-help");
         game.Tap("help_next");
+        album.Snap(game, "Menu-help-2");
         game.Tap("help_next");
         album.Snap(game, "Menu-help-3");
 
