@@ -50,10 +50,12 @@ sealed class MenuShots : IShots
         game.WaitForScene(GameScene.CampaignMapScene);
         game.Wait(1);
         album.Snap(game, "Menu-map-tutorial");
+        // The fifth page, on the army, holds the longest text.
+        const int armyPage = 4;
         for (var page = 1; page < MenuTutorials.MapPageCount; page++)
         {
             game.Tap("tutorial_next");
-            if (page == 4)
+            if (page == armyPage)
                 album.Snap(game, "Menu-map-tutorial-army");
         }
         game.Tap("tutorial_next");
