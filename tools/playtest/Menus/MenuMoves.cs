@@ -46,7 +46,7 @@ public static class MenuMoves
         game.WaitForScene(GameScene.CombatScene);
         game.Wait(1.2f);
         onArrival?.Invoke();
-        for (var page = 0; page < 4; page++)
+        for (var page = 0; page < Tutorial.MenuTutorials.BattlePageCount; page++)
             game.Tap("tutorial_next");
         game.WaitForDie();
         game.RollDie();

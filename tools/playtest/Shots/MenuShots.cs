@@ -59,7 +59,19 @@ sealed class MenuShots : IShots
                 album.Snap(game, "Menu-map-tutorial-army");
         }
         game.Tap("tutorial_next");
-        game.FightForStrasbourg(() => album.Snap(game, "Menu-battle-tutorial"));
+        game.FightForStrasbourg(() =>
+        {
+            album.Snap(game, "Menu-battle-tutorial");
+            // The third page points into the top right corner, at the speed buttons, which come with the hand once
+            // the fighters have marched in.
+            game.WaitUntil(() => Scenes.Find<EntranceTimeline>() is not { IsPlaying: true }, 10, "the entrance");
+            game.Wait(0.5f);
+            game.Tap("tutorial_next");
+            game.Tap("tutorial_next");
+            album.Snap(game, "Menu-battle-tutorial-speed");
+            game.Tap("tutorial_previous");
+            game.Tap("tutorial_previous");
+        });
         LoadScreen(album, game);
         Collection(album, game);
     }

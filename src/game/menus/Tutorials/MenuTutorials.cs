@@ -25,10 +25,14 @@ public static class MenuTutorials
 
     public static int MapPageCount => MapPages.Length;
 
+    public static int BattlePageCount => BattlePages.Length;
+
     static readonly GameTutorial[] BattlePages =
     [
         new("tutorial_battle_die"),
         new("tutorial_battle_actions", Arrows.Down, new(525, -225)),
+        // The speed buttons sit in the top right corner.
+        new("tutorial_battle_speed", Arrows.Up, new(525, 230)),
         // The hand comes in after the roll, so there is nothing below to point at yet.
         new("tutorial_battle_cards"),
         new("tutorial_battle_win"),
