@@ -40,10 +40,7 @@ public sealed class TownsTrainingTests
                 game.ShootWalkers(20);
                 break;
             case GameScene.MiniGameDefenceScene:
-                game.RunCourse();
-                game.Wait(0.3f);
-                game.Tap(Display.Current.Size / 2);
-                game.Tap(Display.Current.Size / 2);
+                game.WinCourse();
                 break;
             case GameScene.TavernaMiniGameHpScene:
                 game.Feed(14);

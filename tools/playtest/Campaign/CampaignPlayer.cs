@@ -12,13 +12,14 @@ namespace Orvik.Playtest;
 
 /// <summary>
 /// A sensible player for whole campaigns: it gathers soldiers, defends the land that would fall, attacks the weakest
-/// land of its rivals in sight, looks for a war when it has none, fights its battles and ends its turns, pressing only
-/// what a person can press.
+/// land of its rivals in sight, looks for a war when it has none, makes allies and peace where that helps its war,
+/// fights its battles and ends its turns, pressing only what a person can press.
 /// </summary>
 public sealed class CampaignPlayer
 {
-    // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army.
-    const int GatheredPerTurn = 3;
+    // Soldiers that it takes each turn from garrisons far from any enemy, to march with its army: in a campaign as many
+    // as the army holds, in a conquest, whose neighbours may turn on it any turn, a few.
+    static int GatheredPerTurn => Conquest ? 3 : SoldiersManager.ArmyLimit;
 
     // Soldiers that it leaves in every garrison, so that no land stands open to the next war.
     const int KeptAtHome = 1;
@@ -98,6 +99,8 @@ public sealed class CampaignPlayer
     Ending? PlayTurn()
     {
         Gather();
+        SeekAllies();
+        MakePeaceOnOtherFronts();
         var tried = new HashSet<string>();
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
@@ -168,6 +171,8 @@ public sealed class CampaignPlayer
             && !tried.Contains(Key(land))
             && MapBattle.On(land) is { } attack
             && attack.ComparePower()
+            // In a campaign it spends no action on a defence that it would lose.
+            && (Conquest || OurPower(attack.GetAttackerCountry()) > TheirPower(land, attack.GetAttackerCountry()))
         );
         if (defended != null)
             return (Key(defended), true);
@@ -178,9 +183,14 @@ public sealed class CampaignPlayer
                 && !tried.Contains(Key(land))
                 && land.GetVisibility() != Territory.Visibility.NotVisible
                 && Relation(land.GetOwner()) == Alignment.Enemy
-                && land.GetNeighbors().Exists(neighbour => neighbour.GetOwner() == Player)
+                // In a campaign, as a person may, it also attacks land that borders an ally's or a puppet's.
+                && land.GetNeighbors()
+                    .Exists(neighbour =>
+                        neighbour.GetOwner() == Player
+                        || (!Conquest && Relation(neighbour.GetOwner()) is Alignment.Ally or Alignment.Puppet)
+                    )
             )
-            .Where(land => OurPower() > Hope * TheirPower(land))
+            .Where(land => OurPower(land.GetOwner()) > Hope * TheirPower(land))
             .OrderBy(land => !Rivals().Contains(land.GetOwner()))
             // In a conquest, the rebels' land first, since they reinforce what is left to them every turn and never
             // submit; then the land of whoever has least of it left, as every country gone is one fewer to subdue.
@@ -300,7 +310,28 @@ public sealed class CampaignPlayer
     }
 
     // What a person can judge from the panels before an attack: the army and the player against the owner and the
-    // garrison.
+    // garrison; in a campaign with the allies and puppets who would answer the call to arms, as it shows them, against
+    // the owner's allies at war with the player and its puppets, as the diplomacy page tells.
+    static float OurPower(CountryballData enemy)
+    {
+        if (Conquest)
+            return OurPower();
+        var countries = CampaignManager.Instance.countriesHolder;
+        var helpers = AlignmentManager
+            .Instance.GetAllies(Player)
+            .Concat(AlignmentManager.Instance.GetPuppets(Player))
+            .Select(countries.GetCountryMap)
+            .OfType<CountryMap>()
+            .Where(map =>
+                Relation(map.GetData()) == Alignment.Puppet
+                || (
+                    CallForBattleBox.HasAccepted(map)
+                    && AlignmentManager.Instance.GetAlignment(map.GetData(), enemy) == Alignment.Enemy
+                )
+            );
+        return OurPower() + helpers.Sum(map => map.ToFighter().CalculatePower());
+    }
+
     static float OurPower() =>
         (GameManager.Instance.PlayerToFighter()?.CalculatePower() ?? 0)
         + SoldiersManager.soldiersList.Sum(soldier => soldier.CalculatePower());
@@ -309,9 +340,26 @@ public sealed class CampaignPlayer
     internal static bool Conquest =>
         UtilsClass.IsConquest(Record.gameMode) || Record.gameMode == GameMode.ConquestRetro;
 
-    static float TheirPower(Territory land) =>
-        (CampaignManager.Instance.countriesHolder.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
-        + land.GetArmyHolder().CalculateArmyPower();
+    static float TheirPower(Territory land) => TheirPower(land, land.GetOwner());
+
+    /// <param name="owner">The side that the garrison fights for or against: its owner, or the country attacking it.</param>
+    static float TheirPower(Territory land, CountryballData owner)
+    {
+        var countries = CampaignManager.Instance.countriesHolder;
+        var alignments = AlignmentManager.Instance;
+        if (Conquest)
+            return (countries.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
+                + land.GetArmyHolder().CalculateArmyPower();
+        var helpers = alignments
+            .GetAllies(owner)
+            .Where(ally => ally != Player && Relation(ally) == Alignment.Enemy)
+            .Concat(alignments.GetPuppets(owner));
+        return new[] { owner }
+                .Concat(helpers)
+                .Distinct()
+                .Sum(country => countries.GetCountryMap(country)?.ToFighter().CalculatePower() ?? 0)
+            + (owner == land.GetOwner() ? land.GetArmyHolder().CalculateArmyPower() : 0);
+    }
 
     /// <summary>Whether it is at war with a rival in sight, or, when no rival is left in sight, with anyone.</summary>
     static bool HasEnemyInSight()
@@ -332,11 +380,13 @@ public sealed class CampaignPlayer
         var countries = CampaignManager.Instance.countriesHolder;
         var neighbour = TerritoriesHolder
             .GetTerritories()
-            .Where(land => land.GetOwner() == Player)
+            .Where(land => land.GetOwner() == Player || Relation(land.GetOwner()) is Alignment.Ally or Alignment.Puppet)
             .SelectMany(land => land.GetNeighbors())
             .Select(land => land.GetOwner())
             .Distinct()
             .Where(owner => owner != Player && countries.IsAliveOnMap(owner) && Relation(owner) == Alignment.Neutral)
+            // Beyond an ally's or a puppet's land it looks only for its rivals.
+            .Where(owner => Rivals().Contains(owner) || Borders(owner))
             .OrderBy(owner => !Rivals().Contains(owner))
             .ThenBy(owner => countries.GetCountryMap(owner)?.CalculatePower())
             .FirstOrDefault();
@@ -348,6 +398,56 @@ public sealed class CampaignPlayer
         _game.ReadNews();
         _game.Tap("Close");
         return Relation(neighbour) == Alignment.Enemy;
+    }
+
+    /// <summary>
+    /// In a campaign, offers an alliance, through the diplomacy page, to every neutral neighbour that its objectives
+    /// do not name and that is still weaker than it, so that the neighbours who grow do not open new fronts, and where
+    /// its rivals are one side of the war, to every neutral country at war with them; it keeps an action for each of
+    /// its lands that would fall.
+    /// </summary>
+    void SeekAllies()
+    {
+        if (Conquest)
+            return;
+        var countries = CampaignManager.Instance.countriesHolder;
+        var rivals = Rivals();
+        var falling = TerritoriesHolder
+            .GetTerritories()
+            .Count(land => land.GetOwner() == Player && MapBattle.On(land) is { } attack && attack.ComparePower());
+        var neighbours = TerritoriesHolder
+            .GetTerritories()
+            .Where(land => land.GetOwner() == Player)
+            .SelectMany(land => land.GetNeighbors())
+            .Select(land => land.GetOwner())
+            .Concat(
+                RivalsAreASide(rivals)
+                    ? AlignmentManager
+                        .Instance.GetNeutrals(Player)
+                        .Where(other =>
+                            countries.IsAliveOnMap(other)
+                            && rivals.Exists(rival =>
+                                AlignmentManager.Instance.GetAlignment(other, rival) == Alignment.Enemy
+                            )
+                        )
+                    : []
+            )
+            .Distinct()
+            .Where(owner =>
+                owner != Player
+                && owner != GameAssetsHandler.Assets.rebelsCountryData
+                && !rivals.Contains(owner)
+                && Relation(owner) == Alignment.Neutral
+                && countries.GetCountryMap(owner) is { } map
+                && GameManager.Instance.CalculatePlayerPower() > map.CalculatePower()
+            )
+            .ToList();
+        foreach (var neighbour in neighbours)
+        {
+            if (CampaignManager.ActionMax - Record.actionAmount <= falling || Outcome() is not null)
+                return;
+            Press(neighbour, page => page.offerAllianceButton);
+        }
     }
 
     // A country submits when the player holds more than this share of their power together, or when it is worn out.
@@ -365,6 +465,13 @@ public sealed class CampaignPlayer
         var tried = new HashSet<CountryballData>();
         while (Outcome() is null && !CampaignManager.HasMaximumActionReached())
         {
+            // Where the objectives count its own land, it takes no more puppets than they ask for, and fights for
+            // the land instead.
+            if (
+                CampaignManager.Instance.CampaignData.GetPredicate() is Campaign1890WinPredicate
+                && AlignmentManager.Instance.GetPuppets(Player).Count(countries.IsAliveOnMap) >= 2
+            )
+                return;
             var left = CampaignManager.ActionMax - Record.actionAmount;
             var rivals = Rivals();
             // In a campaign only the rivals of its objectives, and only once at war with them.
@@ -454,6 +561,49 @@ public sealed class CampaignPlayer
         Press(puppet, page => page.annexPuppetButton);
         return !countries.IsAliveOnMap(puppet);
     }
+
+    /// <summary>
+    /// Fights one front at a time: at war with more than one rival, it offers peace, through the diplomacy page, to each
+    /// one whose land borders its own but the weakest of them, once peace may be offered and where the power bar shows
+    /// that they would accept, keeping two actions for the war.
+    /// </summary>
+    void MakePeaceOnOtherFronts()
+    {
+        if (Conquest || Record.turn < DiplomacyPanelPage.FirstPeaceTurn)
+            return;
+        var countries = CampaignManager.Instance.countriesHolder;
+        var enemies = AlignmentManager
+            .Instance.GetEnemies(Player)
+            .Where(other => Rivals().Contains(other) && countries.IsAliveOnMap(other))
+            .ToList();
+        if (enemies.Count < 2)
+            return;
+        var focus = enemies.Where(Borders).MinBy(other => countries.GetCountryMap(other)!.CalculatePower());
+        foreach (var other in enemies)
+        {
+            if (CampaignManager.ActionMax - Record.actionAmount < 2)
+                return;
+            if (
+                other != focus
+                && Borders(other)
+                && GameManager.Instance.CalculatePlayerPower()
+                    > DiplomacyPanelPage.PeaceMargin * countries.GetCountryMap(other)!.CalculatePower()
+            )
+                Press(other, page => page.peaceButton);
+        }
+    }
+
+    /// <summary>Whether any of the country's land borders the player's.</summary>
+    static bool Borders(CountryballData country) =>
+        CampaignManager
+            .Instance.countriesHolder.GetCountryMap(country)
+            ?.GetTerritories()
+            .Exists(land => land.GetNeighbors().Exists(neighbour => neighbour.GetOwner() == Player)) == true;
+
+    /// <summary>Whether the rivals are one side of the campaign's war, rather than the owners of its target cities.</summary>
+    static bool RivalsAreASide(List<CountryballData> rivals) =>
+        CampaignManager.Instance.CampaignData.group1Countries.SequenceEqual(rivals)
+        || CampaignManager.Instance.CampaignData.group2Countries.SequenceEqual(rivals);
 
     static int LandLeft(CountryballData owner) =>
         owner == GameAssetsHandler.Assets.rebelsCountryData

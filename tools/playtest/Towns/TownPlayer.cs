@@ -2,6 +2,7 @@ using Orvik.Core;
 using Orvik.Data;
 using Orvik.Map;
 using Orvik.Map.Campaign;
+using Orvik.Minigame;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Playtest;
@@ -12,8 +13,10 @@ public static class TownPlayer
     // A card is bought only while this much gold would be left for soldiers and training.
     const float Reserve = 150;
 
-    // The scripted player trains its attack every few turns, as long as the gold allows it.
-    const int TrainEvery = 3;
+    // In a campaign the scripted player trains on every visit, at most this many times, as long as the gold allows it;
+    // in a conquest once every few turns.
+    const int TrainingsPerVisit = 3;
+    const int ConquestTrainEvery = 3;
 
     // The scripted player heals in the tavern once its health has fallen below this share of the most it can have.
     const float HurtBelow = 0.7f;
@@ -94,43 +97,56 @@ public static class TownPlayer
             && data.playerStats.health < HurtBelow * data.playerStats.maxHealth
         )
         {
-            game.PlayTraining("Tavern", GameScene.TavernaScene, ["hp_minigame"], GameScene.TavernaMiniGameHpScene, () =>
+            game.Enter("Tavern", GameScene.TavernaScene);
+            game.PlayTraining(GameScene.TavernaScene, ["hp_minigame"], GameScene.TavernaMiniGameHpScene, () =>
                 game.Feed(14)
             );
             Done.Heals++;
             Leave(game, home.territoryData.terrainScene);
         }
+        var conquest = CampaignPlayer.Conquest;
         if (
             buildings.Contains(TerritoryData.BuildingsType.Barracks)
-            && CampaignManager.gameSaveData.turn % TrainEvery == 1
-            && data.gold >= Reserve
+            && data.gold >= Reserve + PaidTraining.Defence.Price
+            && (!conquest || CampaignManager.gameSaveData.turn % ConquestTrainEvery == 1)
         )
         {
-            game.PlayTraining(
-                "Barracks",
-                GameScene.BarracksScene,
-                ["attack_training", "play"],
-                GameScene.MiniGameAttackScene,
-                () => game.ShootWalkers(20)
-            );
-            Done.Trainings++;
+            // The course that adds more: the wall course gives the country's health and defence steps, the shooting
+            // range its attack step.
+            var player = GameManager.Instance.GetPlayer();
+            var runs = player.healthTrainingBonus + player.defenseTrainingBonus > player.attackTrainingBonus;
+            game.Enter("Barracks", GameScene.BarracksScene);
+            for (
+                var round = 0;
+                round < (conquest ? 1 : TrainingsPerVisit) && data.gold >= Reserve + PaidTraining.Defence.Price;
+                round++
+            )
+            {
+                if (runs)
+                    game.PlayTraining(
+                        GameScene.BarracksScene,
+                        ["defence_training", "play"],
+                        GameScene.MiniGameDefenceScene,
+                        game.WinCourse
+                    );
+                else
+                    game.PlayTraining(
+                        GameScene.BarracksScene,
+                        ["attack_training", "play"],
+                        GameScene.MiniGameAttackScene,
+                        () => game.ShootWalkers(20)
+                    );
+                Done.Trainings++;
+            }
             Leave(game, home.territoryData.terrainScene);
         }
         game.Tap("to_map");
         game.WaitForMap();
     }
 
-    /// <summary>Enters a building, opens one of its training games by its buttons, plays it and comes back out.</summary>
-    static void PlayTraining(
-        this Driver game,
-        string building,
-        GameScene room,
-        string[] buttons,
-        GameScene training,
-        Action play
-    )
+    /// <summary>Opens one of the room's training games by its buttons, plays it and comes back to the room.</summary>
+    static void PlayTraining(this Driver game, GameScene room, string[] buttons, GameScene training, Action play)
     {
-        game.Enter(building, room);
         foreach (var button in buttons)
             game.Tap(button);
         game.WaitForScene(training);

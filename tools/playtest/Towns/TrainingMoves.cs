@@ -107,6 +107,15 @@ public static class TrainingMoves
         throw new PlaytestException("The course never ended.");
     }
 
+    /// <summary>Runs the whole wall course and taps at the end of the sprint, which wins it.</summary>
+    public static void WinCourse(this Driver game)
+    {
+        game.RunCourse();
+        game.Wait(0.3f);
+        game.Tap(Display.Current.Size / 2);
+        game.Tap(Display.Current.Size / 2);
+    }
+
     /// <summary>Drags falling food onto the player's countryball until it has eaten this many, or drops a bomb on it.</summary>
     public static void Feed(this Driver game, int fruits, bool dropBomb = false)
     {

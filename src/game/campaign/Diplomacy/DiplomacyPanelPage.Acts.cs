@@ -8,8 +8,10 @@ namespace Orvik.Map;
 
 public sealed partial class DiplomacyPanelPage
 {
-    const int FirstPeaceTurn = 3;
-    const float PeaceMargin = 1.1f;
+    public const int FirstPeaceTurn = 3;
+
+    /// <summary>How much stronger than a country the player must be for it to accept peace.</summary>
+    public const float PeaceMargin = 1.1f;
     const float PuppetPowerShare = 0.7f;
 
     static void Tell(string key, CountryballData country) =>
