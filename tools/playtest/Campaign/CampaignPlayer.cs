@@ -346,10 +346,10 @@ public sealed class CampaignPlayer
     static float TheirPower(Territory land, CountryballData owner)
     {
         var countries = CampaignManager.Instance.countriesHolder;
-        var alignments = AlignmentManager.Instance;
         if (Conquest)
             return (countries.GetCountryMap(land.GetOwner())?.ToFighter().CalculatePower() ?? 0)
                 + land.GetArmyHolder().CalculateArmyPower();
+        var alignments = AlignmentManager.Instance;
         var helpers = alignments
             .GetAllies(owner)
             .Where(ally => ally != Player && Relation(ally) == Alignment.Enemy)

@@ -104,38 +104,26 @@ public static class TownPlayer
             Done.Heals++;
             Leave(game, home.territoryData.terrainScene);
         }
+        // Gold enough for the dearer course, with the reserve left over.
+        bool CanTrain() => data.gold >= Reserve + Math.Max(PaidTraining.Attack.Price, PaidTraining.Defence.Price);
         var conquest = CampaignPlayer.Conquest;
         if (
             buildings.Contains(TerritoryData.BuildingsType.Barracks)
-            && data.gold >= Reserve + PaidTraining.Defence.Price
+            && CanTrain()
             && (!conquest || CampaignManager.gameSaveData.turn % ConquestTrainEvery == 1)
         )
         {
             // The course that adds more: the wall course gives the country's health and defence steps, the shooting
             // range its attack step.
             var player = GameManager.Instance.GetPlayer();
-            var runs = player.healthTrainingBonus + player.defenseTrainingBonus > player.attackTrainingBonus;
+            var (button, course, play) =
+                player.healthTrainingBonus + player.defenseTrainingBonus > player.attackTrainingBonus
+                    ? ("defence_training", PaidTraining.Defence.Scene, (Action)game.WinCourse)
+                    : ("attack_training", PaidTraining.Attack.Scene, () => game.ShootWalkers(20));
             game.Enter("Barracks", GameScene.BarracksScene);
-            for (
-                var round = 0;
-                round < (conquest ? 1 : TrainingsPerVisit) && data.gold >= Reserve + PaidTraining.Defence.Price;
-                round++
-            )
+            for (var round = 0; round < (conquest ? 1 : TrainingsPerVisit) && CanTrain(); round++)
             {
-                if (runs)
-                    game.PlayTraining(
-                        GameScene.BarracksScene,
-                        ["defence_training", "play"],
-                        GameScene.MiniGameDefenceScene,
-                        game.WinCourse
-                    );
-                else
-                    game.PlayTraining(
-                        GameScene.BarracksScene,
-                        ["attack_training", "play"],
-                        GameScene.MiniGameAttackScene,
-                        () => game.ShootWalkers(20)
-                    );
+                game.PlayTraining(GameScene.BarracksScene, [button, "play"], course, play);
                 Done.Trainings++;
             }
             Leave(game, home.territoryData.terrainScene);
