@@ -65,14 +65,8 @@ public class SlotFileTests
         var path = CampaignFileSaver.GetPath(0);
         var text = Spoilers[spoilt](File.ReadAllText(path));
         File.WriteAllText(path, text);
-        ProgressSceneLoader.Load(GameScene._MainMenuScene);
-        game.WaitForScene(GameScene._MainMenuScene);
-        game.OpenMenu();
-        game.Tap("menu_load");
-        game.WaitUntil(() => Scenes.Find<LoadGameHandler>() != null);
-        game.Wait(0.3f);
 
-        var row = Assert.Single(Scenes.Find<LoadGameHandler>()!.Rows);
+        var row = Assert.Single(SlotRegistryTests.OpenSavedGames(game).Rows);
         Assert.Equal(isDamaged, row.IsDamaged);
         game.Tap(row.Node);
         Assert.Equal(!isDamaged, Scenes.Find<LoadGameHandler>()!.loadButton.Interactable);

@@ -9,8 +9,8 @@ namespace Orvik.Mobs;
 /// <summary>A fighter in battle. Every change of a statistic goes through it, to be clamped and shown.</summary>
 public class Countryball : Component
 {
-    const float MaxAttack = 999999;
-    const float MaxDefense = 999;
+    public const float MaxAttack = 999999;
+    public const float MaxDefense = 999;
     const float MaxBonus = 999;
 
     StatInformation? _statInformation;

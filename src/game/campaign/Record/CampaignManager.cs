@@ -88,7 +88,11 @@ public sealed class CampaignManager : SceneManager<CampaignManager>, ISavedCampa
         return Json.Write(gameSaveData);
     }
 
-    public void OnLoad(string json) => gameSaveData = CampaignSaveLoadHandler.Parse(json);
+    public void OnLoad(string json)
+    {
+        gameSaveData = CampaignSaveLoadHandler.Parse(json, out var mended);
+        RecordFaults.TellMended(mended, "The saved campaign");
+    }
 
     public string GetID() => $"GameSaveData{CampaignFileSaver.KEY}{GameManager.Instance.SlotIndex}";
 

@@ -15,8 +15,11 @@ static class CampaignSaveLoadHandler
             : null;
 
     /// <summary>Throws a <see cref="JsonException"/> for text that is not a whole campaign.</summary>
-    public static GameSaveData Parse(string json) =>
-        Json.Read<GameSaveData>(json) is { countryMapList.Count: > 0 } record
+    public static GameSaveData Parse(string json) => Parse(json, out _);
+
+    /// <summary>As <see cref="Parse(string)"/>, and counts the values that were out of range and so were mended.</summary>
+    public static GameSaveData Parse(string json, out int mended) =>
+        Json.Read<GameSaveData>(json, out mended) is { countryMapList.Count: > 0 } record
         && CampaignOf(record) != null
         && HasNoHoles(record)
             ? record

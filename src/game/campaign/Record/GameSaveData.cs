@@ -7,6 +7,7 @@ namespace Orvik.Map;
 /// <summary>All that lasts of a campaign. The fields, in their order, are the keys of a save file.</summary>
 public sealed class GameSaveData
 {
+    [KnownOnly]
     public GameMode gameMode;
     public GameDifficulty gameDifficulty;
     public PlayerData playerData = new();
@@ -19,10 +20,15 @@ public sealed class GameSaveData
     /// <summary>The year.</summary>
     public int date;
     public int turn;
+
+    [Within(0)]
     public int battleWon;
+
+    [Within(0)]
     public int battleLost;
 
     /// <summary>Actions spent in this turn.</summary>
+    [Within(0)]
     public int actionAmount;
     public bool isCompleted;
     public bool isLost;

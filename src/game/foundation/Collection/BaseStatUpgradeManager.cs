@@ -28,7 +28,8 @@ public static class BaseStatUpgradeManager
         var saved = new BaseStatUpgradeSaveData();
         foreach (var (country, upgrade) in Upgrades)
             saved.data.Add(new() { countryName = country.countryName, baseStatUpgrade = upgrade });
-        Prefs.SetString(SaveKey, Json.Write(saved));
+        if (RecordFaults.TryWrite(() => Json.Write(saved), "the upgrades") is { } text)
+            Prefs.SetString(SaveKey, text);
         Prefs.Save();
     }
 

@@ -74,7 +74,8 @@ public sealed class CountryPool
 
     public void Save()
     {
-        var json = Json.Write(_countryJson);
+        if (RecordFaults.TryWrite(() => Json.Write(_countryJson), "the collection") is not { } json)
+            return;
         PlayCloudDataManager.Instance.SaveToCloud(json);
         Prefs.SetString(SaveKey, json);
     }

@@ -26,14 +26,14 @@ public sealed class CountrycoinManager : SceneManager<CountrycoinManager>
     protected override void Created()
     {
         base.Created();
-        Coin = Prefs.GetFloat(COIN_KEY, StartingCoins);
+        Coin = Math.Clamp(Prefs.GetFloat(COIN_KEY, StartingCoins), 0, MostCoins);
     }
 }
 
 /// <summary>The campaign's gold.</summary>
 public sealed class ResourceManager : SceneManager<ResourceManager>
 {
-    const float MostGold = 1_000_000_000;
+    public const float MostGold = 1_000_000_000;
 
     public event EventHandler<Args>? OnGoldAmountChanged;
 

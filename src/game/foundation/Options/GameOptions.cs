@@ -102,11 +102,11 @@ public static class GameOptions
 
     public static void Initialize()
     {
-        language = (Language)Prefs.GetInt("LanguageOption", (int)Language.English);
-        minimap = (Minimap)Prefs.GetInt("MinimapOption", (int)Minimap.Alignment);
-        sensitivity = (Sensitivity)Prefs.GetInt("SensitivityOption", (int)Sensitivity.Normal);
-        quality = (Quality)Prefs.GetInt("QualityOption", (int)Quality.Medium);
-        blood = (Blood)Prefs.GetInt("BloodOption", (int)Blood.On);
+        language = Known("LanguageOption", Language.English);
+        minimap = Known("MinimapOption", Minimap.Alignment);
+        sensitivity = Known("SensitivityOption", Sensitivity.Normal);
+        quality = Known("QualityOption", Quality.Medium);
+        blood = Known("BloodOption", Blood.On);
         soundLevel = Prefs.GetFloat("SoundLevel");
         musicLevel = Prefs.GetFloat("MusicLevel");
         enableAutoSave = Prefs.GetInt("EnableAutoSave", 1) == 1;
@@ -120,6 +120,14 @@ public static class GameOptions
         if (Enum.IsDefined(quality))
             Display.Current.QualityLevel = (int)quality;
     }
+
+    // A choice that this version does not offer reads as the default, and so is written back as one it does.
+    static T Known<T>(string key, T fallback)
+        where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), Prefs.GetInt(key, Convert.ToInt32(fallback))) is var stored
+        && Enum.IsDefined(stored)
+            ? stored
+            : fallback;
 
     /// <summary>False when the disk refused; the options then hold for this run only, and the player has been told.</summary>
     public static bool Save()

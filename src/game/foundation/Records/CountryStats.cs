@@ -5,13 +5,13 @@ namespace Orvik.Mobs;
 /// <summary>One fighter's statistics. The two bonuses come from its equipment and are not saved.</summary>
 public sealed class CountryStats
 {
-    [JsonInclude]
+    [JsonInclude, Within(0, Mobs.Countryball.MaxAttack)]
     float attack;
 
-    [JsonInclude]
+    [JsonInclude, Within(0, Mobs.Countryball.MaxDefense)]
     float defense;
 
-    [JsonInclude]
+    [JsonInclude, Within(0)]
     float maxHealth;
 
     public CountryStats() { }

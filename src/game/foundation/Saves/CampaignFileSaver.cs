@@ -3,14 +3,17 @@ using Orvik.Core;
 namespace Orvik.Save;
 
 /// <summary>
-/// The campaign save slots: a file each, and a preference key for each number in use. A new campaign has its key at
-/// once but no file until its first save, so the files may have gaps.
+/// The campaign save slots: a file each, numbered from 0 to <see cref="SlotCount"/> - 1, and a preference key for each
+/// number in use. A new campaign has its key at once but no file until its first save, so the files may have gaps. The
+/// files are the truth: every one in the folder is a slot, whatever keys there are.
 /// </summary>
 public static class CampaignFileSaver
 {
     public const string KEY = "_SLOT";
 
-    const int SlotCount = 10_000;
+    public const int SlotCount = 10_000;
+
+    const string FilePrefix = "GameSaveData" + KEY;
 
     static State Current => Host.Current.State<State>();
 
@@ -28,7 +31,13 @@ public static class CampaignFileSaver
     {
         if (Current.CampaignManager is not { } campaign)
             return false;
-        var json = campaign.OnSave();
+        if (GameManager.Instance.SlotIndex is < 0 or >= SlotCount)
+        {
+            Log.Error($"There is no slot {GameManager.Instance.SlotIndex} to save in.");
+            return false;
+        }
+        if (RecordFaults.TryWrite(campaign.OnSave, "the campaign") is not { } json)
+            return false;
         return !fileSave || WriteFile(GetPath(GameManager.Instance.SlotIndex), json);
     }
 
@@ -43,12 +52,55 @@ public static class CampaignFileSaver
         Log.Info("Loaded from disk!");
     }
 
-    /// <summary>The first number with neither a key nor a file, or -1 when there is none.</summary>
-    public static int GetAvailableSlotIndex() =>
-        Enumerable
-            .Range(0, SlotCount)
-            .FirstOrDefault(slot => !Prefs.HasKey(KEY + slot) && !File.Exists(GetPath(slot)), -1);
+    /// <summary>
+    /// The numbers of the slot files in the folder, in order. A file of an earlier version whose number lies outside
+    /// the slots is first moved to a free number.
+    /// </summary>
+    public static List<int> SlotsOnDisk()
+    {
+        string[] files = [];
+        SaveFiles.Try(
+            () => files = Directory.GetFiles(Files.DataFolder, FilePrefix + "*.save"),
+            "Couldn't list the saved campaigns",
+            quiet: true
+        );
+        var slots = new SortedSet<int>();
+        var strays = new List<string>();
+        foreach (var path in files)
+        {
+            var number = Path.GetFileNameWithoutExtension(path)[FilePrefix.Length..];
+            if (int.TryParse(number, out var slot) && slot is >= 0 and < SlotCount && $"{slot}" == number)
+                slots.Add(slot);
+            else if (long.TryParse(number, out _))
+                strays.Add(path);
+        }
+        foreach (var stray in strays)
+        {
+            if (
+                FirstFree(slots) is var free and >= 0
+                && SaveFiles.Try(() => File.Move(stray, GetPath(free)), $"Couldn't move {stray}", quiet: true)
+            )
+            {
+                Log.Info($"{stray} is now slot {free}.");
+                slots.Add(free);
+            }
+        }
+        return [.. slots];
+    }
 
+    /// <summary>
+    /// The first number with neither a key nor a file; else, as keys may outlive their files, the first without a file;
+    /// and -1 when every slot has its file.
+    /// </summary>
+    public static int GetAvailableSlotIndex() => FirstFree(SlotsOnDisk().ToHashSet());
+
+    static int FirstFree(ISet<int> taken)
+    {
+        var free = Enumerable.Range(0, SlotCount).Where(slot => !taken.Contains(slot));
+        return free.FirstOrDefault(slot => !Prefs.HasKey(KEY + slot), free.FirstOrDefault(-1));
+    }
+
+    /// <summary>A new slot, or -1 when every slot has its file.</summary>
     public static int CreateSaveSlot()
     {
         var created = GetAvailableSlotIndex();

@@ -14,8 +14,11 @@ public static class JsonPrefs
         var text = Prefs.GetString(key);
         if (text.Length == 0)
             return null;
-        if (TryParse<T>(text) is { } record && isWhole(record))
+        if (TryParse<T>(text, out var mended) is { } record && isWhole(record))
+        {
+            RecordFaults.TellMended(mended, $"The text under \"{key}\"");
             return record;
+        }
 
         var asideKey = $"{key}_DAMAGED";
         for (var copy = 2; Prefs.HasKey(asideKey); copy++)
@@ -26,15 +29,16 @@ public static class JsonPrefs
         return null;
     }
 
-    internal static T? TryParse<T>(string text)
+    internal static T? TryParse<T>(string text, out int mended)
         where T : class
     {
         try
         {
-            return Json.Read<T>(text);
+            return Json.Read<T>(text, out mended);
         }
         catch (JsonException)
         {
+            mended = 0;
             return null;
         }
     }

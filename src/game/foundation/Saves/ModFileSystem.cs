@@ -24,7 +24,9 @@ public sealed class ModFileSystem<T>
     public void SetData(T data) => _data = data;
 
     /// <summary>False when the write failed; the player has then already seen the error.</summary>
-    public bool Save(string fileName) => SaveFiles.TryWrite(PathOf(fileName), Json.Write(_data));
+    public bool Save(string fileName) =>
+        RecordFaults.TryWrite(() => Json.Write(_data), PathOf(fileName)) is { } text
+        && SaveFiles.TryWrite(PathOf(fileName), text);
 
     /// <summary>
     /// Null for a missing or damaged file, or one whose record <paramref name="isWhole"/> refuses. A damaged one is
@@ -35,12 +37,14 @@ public sealed class ModFileSystem<T>
         var path = PathOf(fileName);
         if (!Require(path))
             return null;
-        var data = Parse(path) is { } parsed && isWhole?.Invoke(parsed) != false ? parsed : null;
+        var data = Parse(path, out var mended) is { } parsed && isWhole?.Invoke(parsed) != false ? parsed : null;
         if (data is null)
         {
             Log.Error($"Couldn't load from json! ({path})");
             Files.KeepAside(path);
         }
+        else
+            RecordFaults.TellMended(mended, path);
         return data;
     }
 
@@ -50,7 +54,7 @@ public sealed class ModFileSystem<T>
             yield break;
         foreach (var path in Directory.EnumerateFiles(_folderPath, $"*.{_fileExtension}"))
         {
-            if (Parse(path) is { } data)
+            if (Parse(path, out _) is { } data)
                 yield return data;
             else
                 Log.Error($"Couldn't load the file! ({path})");
@@ -66,7 +70,7 @@ public sealed class ModFileSystem<T>
     /// <summary>For callers to whom a missing file is no error, as on a first visit.</summary>
     public bool Exists(string fileName) => File.Exists(PathOf(fileName));
 
-    static T? Parse(string path) => JsonPrefs.TryParse<T>(File.ReadAllText(path));
+    static T? Parse(string path, out int mended) => JsonPrefs.TryParse<T>(File.ReadAllText(path), out mended);
 
     static bool Require(string path)
     {

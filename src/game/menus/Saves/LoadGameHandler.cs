@@ -13,9 +13,6 @@ namespace Orvik.Save;
 /// <summary>The saved campaigns, a row a slot file: continue one, delete one, or delete them all.</summary>
 public sealed class LoadGameHandler : Component
 {
-    // The deletions look this far for files, as far as any player will have saved.
-    const int MaxSlots = 1000;
-
     static readonly Color RowTint = new(0.5f, 0.5f, 0.5f, 1);
 
     Dictionary<LoadSlot, GameSaveData> _slotGameSaveDataDictionary = [];
@@ -38,11 +35,8 @@ public sealed class LoadGameHandler : Component
 
     public void Initialize()
     {
-        var last = CampaignFileSaver.GetAvailableSlotIndex();
-        for (var number = 0; number <= last; number++)
+        foreach (var number in CampaignFileSaver.SlotsOnDisk())
         {
-            if (!File.Exists(GetPath(number)))
-                continue;
             var row = templateSlotTransform();
             slotSpawnParent.Add(row);
             var slot = row.Get<LoadSlot>();
@@ -61,8 +55,8 @@ public sealed class LoadGameHandler : Component
 
     public void DeleteSlot(LoadSlot row)
     {
-        var last = CampaignFileSaver.GetAvailableSlotIndex();
-        if (CampaignFileSaver.DeleteSave(row.index, Math.Max(last, row.index + 1)))
+        var last = CampaignFileSaver.SlotsOnDisk().LastOrDefault(row.index);
+        if (CampaignFileSaver.DeleteSave(row.index, Math.Max(last, row.index)))
             MatchRegistryToFiles();
         Rebuild();
         GameManager.Instance.SetSlotIndex(CampaignFileSaver.GetAvailableSlotIndex());
@@ -116,11 +110,8 @@ public sealed class LoadGameHandler : Component
 
     void DeleteEverySlot()
     {
-        for (var number = 0; number < MaxSlots; number++)
-        {
-            if (File.Exists(GetPath(number)))
-                SaveFiles.Try(() => File.Delete(GetPath(number)), $"Couldn't delete slot {number}");
-        }
+        foreach (var number in CampaignFileSaver.SlotsOnDisk())
+            SaveFiles.Try(() => File.Delete(GetPath(number)), $"Couldn't delete slot {number}");
         MatchRegistryToFiles();
         Rebuild();
         GameManager.Instance.SetSlotIndex(CampaignFileSaver.GetAvailableSlotIndex());
@@ -129,8 +120,8 @@ public sealed class LoadGameHandler : Component
     /// <summary>Gives every file up to the last one its key, and takes the keys after it away.</summary>
     static void MatchRegistryToFiles()
     {
-        var last = Enumerable.Range(0, MaxSlots).LastOrDefault(number => File.Exists(GetPath(number)), -1);
-        for (var number = 0; number < MaxSlots; number++)
+        var last = CampaignFileSaver.SlotsOnDisk().LastOrDefault(-1);
+        for (var number = 0; number < CampaignFileSaver.SlotCount; number++)
         {
             if (number <= last)
                 Prefs.SetInt(CampaignFileSaver.KEY + number, 1);

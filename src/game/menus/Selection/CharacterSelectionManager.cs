@@ -124,7 +124,12 @@ public sealed class CharacterSelectionManager : SceneManager<CharacterSelectionM
         }
         if (UtilsClass.GetCampaign(_gameMode) is not { } campaign)
             return;
-        GameManager.Instance.SetSlotIndex(CampaignFileSaver.CreateSaveSlot());
+        if (CampaignFileSaver.CreateSaveSlot() is not (>= 0 and var slot))
+        {
+            TopTextUI.Create(LocalizationManager.GetLongText("slots_full"), TopTextUI.Type.Error);
+            return;
+        }
+        GameManager.Instance.SetSlotIndex(slot);
         var mode = _gameMode;
         ProgressSceneLoader.Load(GameScene.CampaignMapScene, () =>
         {

@@ -34,6 +34,9 @@ public sealed class PlaygroundSaveData
             }),
         };
 
+    static Vector3 InTown(Vector3 position) =>
+        new(TownLimits.Clamp(position.X), TownLimits.Clamp(position.Y), position.Z);
+
     /// <summary>False for a record with a hole in one of its lists, which no town can be built from.</summary>
     public static bool IsWhole(PlaygroundSaveData town) =>
         !town.countryballs.Contains(null!) && !town.items.Contains(null!) && !town.boughtBackgroundIds.Contains(null!);
@@ -46,7 +49,7 @@ public sealed class PlaygroundSaveData
         {
             if (Named(record.countryName) is not { } ball)
                 continue;
-            (ball.Node.Position, ball.Node.LocalScale) = (record.position, record.localScale);
+            (ball.Node.Position, ball.Node.LocalScale) = (InTown(record.position), record.localScale);
             (ball.Energy, ball.Hunger, ball.Joy) = (record.energy, record.hunger, record.joy);
             (ball.WorkProgress, ball.MyJob) = (record.workProgress, record.job);
             // Its building hides it again below; if that is gone, it stays in the street.
@@ -59,7 +62,7 @@ public sealed class PlaygroundSaveData
         {
             if (manager.GetItemById(record.id) is not { } data)
                 continue;
-            var item = manager.CreateItemDirect(data, record.position);
+            var item = manager.CreateItemDirect(data, InTown(record.position));
             if (item.IsBuilding() && Named(record.ownerCountryballName) is { } owner)
                 item.SetOwner(owner);
         }
