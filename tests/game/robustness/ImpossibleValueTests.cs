@@ -119,7 +119,7 @@ public class ImpossibleValueTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_told_and_the_turn_and_the_battle_go_on()
+    public void A_save_that_cannot_be_written_is_told_and_the_turn_the_battle_and_the_way_out_go_on()
     {
         using var game = Driver.Game();
         Prefs.SetInt(Tutorial.MenuTutorials.MapKey, 1);
@@ -134,14 +134,17 @@ public class ImpossibleValueTests
         Assert.Contains(LocalizationManager.GetLongText("save_failed_record"), game.Texts);
         game.ReadNews();
         Assert.Equal(2, Record.turn);
-        Assert.Equal(before, File.ReadAllText(path));
         game.AttackFromPanel(Land("strasbourg"));
         Assert.True(Combat.BattlePreviewManager.Current?.IsShowing, "To battle! brought no battle.");
+        game.ReturnFromBattle(won: true);
+        game.ReadNews();
+        game.Tap("Options Tab");
+        game.Tap("map_save");
+        Assert.DoesNotContain(LocalizationManager.GetLongText("game_saved"), game.Texts);
+        game.Tap("map_save_exit");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.Equal(before, File.ReadAllText(path));
         game.ExpectError("Couldn't save the campaign");
-
-        GameManager.Instance.GetPlayerData().weaponName = "";
-        Assert.True(CampaignFileSaver.Save(fileSave: true));
-        Assert.NotEqual(before, File.ReadAllText(path));
     }
 
     static readonly Dictionary<string, Action<JsonNode>> TownDamage = new()
@@ -151,9 +154,10 @@ public class ImpossibleValueTests
             var ball = town["countryballs"]![0]!;
             (ball["energy"], ball["hunger"], ball["joy"], ball["workProgress"]) = (Huge, Huge, Huge, -1e30);
         },
-        ["positions beyond any number"] = town =>
+        ["positions and a size beyond any number"] = town =>
         {
             town["countryballs"]![0]!["position"]!["x"] = Huge;
+            town["countryballs"]![0]!["localScale"]!["y"] = Huge;
             town["items"]![0]!["position"]!["y"] = JsonNode.Parse("-1e400");
         },
         ["a state and a job of no list"] = town =>
@@ -162,7 +166,7 @@ public class ImpossibleValueTests
 
     [Theory]
     [InlineData("needs beyond any number")]
-    [InlineData("positions beyond any number")]
+    [InlineData("positions and a size beyond any number")]
     [InlineData("a state and a job of no list")]
     public void A_town_file_with_impossible_values_opens_within_the_town_and_can_be_left(string damage)
     {
@@ -183,6 +187,7 @@ public class ImpossibleValueTests
                 MathF.Abs(thing.Position.X) <= TownLimits.Edge && MathF.Abs(thing.Position.Y) <= TownLimits.Edge
             );
         Assert.All(Town.Countryballs, ball => Assert.True(Enum.IsDefined(ball.MyState) && ball.Node.Active));
+        Assert.All(Town.Countryballs, ball => Assert.Equal(1, ball.Node.LocalScale.Y));
         game.Wait(2);
 
         game.Press(Key.Escape);

@@ -1,6 +1,8 @@
 using Orvik.Control;
 using Orvik.Core;
 using Orvik.Save;
+using Orvik.Utils;
+using static Orvik.Playtest.MenuMoves;
 
 namespace Orvik.Tests.Robustness;
 
@@ -50,6 +52,22 @@ public class SlotRegistryTests
         Assert.True(CampaignFileSaver.Save(fileSave: true));
         Assert.Equal([.. listed.Append(slot).Order()], Rows(game));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*SLOT-*"));
+    }
+
+    [Fact]
+    public void With_every_slot_taken_a_new_campaign_is_refused_with_a_message_and_nothing_is_written()
+    {
+        using var game = Driver.Game();
+        for (var number = 0; number < CampaignFileSaver.SlotCount; number++)
+            File.WriteAllText(Slot($"{number}"), "");
+
+        game.OpenCountryChoice(GameMode.Campaign1914);
+        game.Tap("select_country");
+        game.Tap("difficulty_play");
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetLongText("slots_full"), game.Texts);
+        Assert.True(Scenes.IsLoaded(nameof(GameScene.CharacterSelectionScene)));
+        Assert.Equal(CampaignFileSaver.SlotCount, Directory.GetFiles(game.DataFolder, "GameSaveData*").Length);
     }
 
     static IEnumerable<int> Rows(Driver game)

@@ -15,8 +15,9 @@ public sealed class OptionsPanelTab : Component
     {
         saveButton.OnClick += () =>
         {
-            CampaignFileSaver.Save(true);
-            TopTextUI.Create(LocalizationManager.GetLongText("game_saved"), TopTextUI.Type.Info);
+            // A failed save has told the player already.
+            if (CampaignFileSaver.Save(true))
+                TopTextUI.Create(LocalizationManager.GetLongText("game_saved"), TopTextUI.Type.Info);
         };
         settingsButton.OnClick += () => settingsPanelGameObject.Active = true;
         saveExitButton.OnClick += () =>

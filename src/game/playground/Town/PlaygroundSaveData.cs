@@ -49,7 +49,9 @@ public sealed class PlaygroundSaveData
         {
             if (Named(record.countryName) is not { } ball)
                 continue;
-            (ball.Node.Position, ball.Node.LocalScale) = (InTown(record.position), record.localScale);
+            // The scale only tells which way the ball faces.
+            ball.Node.Position = InTown(record.position);
+            ball.Node.LocalScale = new(record.localScale.x < 0 ? -1 : 1, 1, 1);
             (ball.Energy, ball.Hunger, ball.Joy) = (record.energy, record.hunger, record.joy);
             (ball.WorkProgress, ball.MyJob) = (record.workProgress, record.job);
             // Its building hides it again below; if that is gone, it stays in the street.
