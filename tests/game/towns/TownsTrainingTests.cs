@@ -229,6 +229,29 @@ public sealed class TownsTrainingTests
         Assert.Equal(ManaMiniGameControl.State.YouWin, dance.state);
     }
 
+    [Fact]
+    public void Each_note_of_the_dance_shows_apart_from_the_next_and_is_counted_so_equal_ones_read_as_two()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.TavernaMiniGameScene);
+        var dance = Scenes.Find<ManaMiniGameControl>()!;
+        // The lit mark each time the card shows a note after standing empty.
+        var counted = new List<int>();
+        var wasShown = false;
+        game.WaitUntil(
+            () =>
+            {
+                var shown = dance.indicatorImage.Sprite != null && dance.indicatorImage.Color.A > 0;
+                if (shown && !wasShown)
+                    counted.Add(Array.FindIndex(dance.notePips, pip => pip.Color == UI.Palette.Blue));
+                wasShown = shown;
+                return dance.state == ManaMiniGameControl.State.WaitingForInput;
+            },
+            atMost: 15
+        );
+        Assert.Equal([0, 1, 2, 3, 4], counted);
+    }
+
     [Theory]
     [InlineData(GameScene.MiniGameAttackScene, 75)]
     [InlineData(GameScene.MiniGameDefenceScene, 80)]

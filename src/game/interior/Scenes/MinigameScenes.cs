@@ -200,6 +200,10 @@ static class MinigameScenes
             )
             .Hidden();
         up.Node.Child("Icon").Rotation = 180;
+        var pips = new Image[5];
+        var pipNodes = new Node[pips.Length];
+        for (var i = 0; i < pips.Length; i++)
+            pipNodes[i] = Ui.Plate(Palette.Grey, 8).Sized(16, 16).As(out pips[i]);
         var indicator = Ui.Group(
                 "Notes",
                 Ui.Title(Texts.Otherss("watch_the_notes"), 30).Sized(600, 46).Pinned(Anchor.Top, 0, -90),
@@ -207,7 +211,9 @@ static class MinigameScenes
                         150,
                         150,
                         Ui.Plate(Palette.Paper, 30, outlined: true),
-                        Ui.Picture(null, 110, 110).As(out Image note)
+                        Ui.Picture(null, 100, 100).As(out Image note).At(0, 10),
+                        // Which of the notes this is: the card alone cannot tell two equal ones apart.
+                        Ui.Row(8, pipNodes).Named("Note Count").Pinned(Anchor.Bottom, 0, 14)
                     )
                     .Pinned(Anchor.Top, 0, -150)
             )
@@ -234,6 +240,7 @@ static class MinigameScenes
             miniGameButtonsGameObject = buttons,
             winPanelGameObject = won,
             losePanelGameObject = lost,
+            notePips = pips,
         };
         return
         [
