@@ -147,6 +147,29 @@ public sealed class TownsTrainingTests
     }
 
     [Fact]
+    public void The_course_ends_in_sight_of_the_ground_with_a_finish_and_a_call_to_tap_that_a_tap_answers()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameDefenceScene);
+        game.RunCourse();
+        // This course ends in the middle of a jump, which once left the view up in the air with no ground in it.
+        Assert.True(Scenes.Find<CharacterMover>()!.Node.Position.Y > -4, "The course no longer ends in the air.");
+        game.Wait(1.5f);
+
+        // Long after the ball has sprinted out of sight.
+        var view = Camera.Main!.View;
+        Assert.InRange(-8f, view.Min.Y + 0.5f, view.Max.Y - 8);
+        Assert.InRange(Scenes.FindByName("Finish")!.Position.X, view.Min.X, view.Max.X);
+        var prompt = Scenes.FindByName("Finish Prompt")!;
+        Assert.True(prompt.IsActiveInScene);
+        Assert.Contains(LocalizationManager.GetLongText("def_minigame_finish"), game.Texts);
+        Assert.Null(Scenes.Find<MinigameWinLoseUI>());
+        game.Tap(Display.Current.Size / 2 + new Vector2(0, 200));
+        game.ResultBox();
+        Assert.False(prompt.IsActiveInScene);
+    }
+
+    [Fact]
     public void Every_walker_comes_into_view_at_once_and_even_the_fastest_leaves_time_to_shoot_it()
     {
         using var game = InParis();

@@ -41,6 +41,9 @@ sealed class TrainingShots : IShots
                     game.RunCourse();
                     game.Wait(0.3f);
                     album.Snap(game, $"{scene}-sprint");
+                    // Long after the ball has run out of sight, the ground and the call to tap are still there.
+                    game.Wait(1.5f);
+                    album.Snap(game, $"{scene}-finish");
                     game.Tap(Display.Current.Size / 2);
                     break;
                 case GameScene.TavernaMiniGameHpScene:
