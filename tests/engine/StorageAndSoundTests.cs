@@ -37,6 +37,25 @@ public class StorageAndSoundTests
         app.ExpectError("Couldn't save the preferences");
     }
 
+    [Fact]
+    public void Each_start_keeps_the_log_of_the_run_before_and_only_that()
+    {
+        using var app = new Driver(() => { });
+        var path = Path.Combine(app.DataFolder, "game.log");
+        foreach (var run in new[] { "first run", "second run", "third run" })
+        {
+            app.Restart();
+            Host.Current.Log.EchoTo(path);
+            Log.Info(run);
+        }
+        app.Restart();
+
+        Assert.Contains("third run", File.ReadAllText(path));
+        var previous = File.ReadAllText(Path.Combine(app.DataFolder, "game.previous.log"));
+        Assert.Contains("second run", previous);
+        Assert.DoesNotContain("first run", previous);
+    }
+
     [Theory]
     [InlineData(AudioMixer.MusicVolume, -20, 0.1f)]
     [InlineData(AudioMixer.MasterVolume, -80, 0)]

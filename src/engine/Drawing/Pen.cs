@@ -26,6 +26,9 @@ public sealed class Pen
     /// <summary>Screen pixels per unit of the node being drawn.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Whether the node being drawn is seen mirrored, its right hand on the screen's left.</summary>
+    public bool IsMirrored => _matrix.ScaleX * _matrix.ScaleY - _matrix.SkewX * _matrix.SkewY < 0;
+
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
     public SKPaint Fill(Color color)
     {

@@ -37,10 +37,22 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 {
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>Drawn the way its picture reads even where a parent mirrors it, as a flag must be. Mirrored about the pivot.</summary>
+    public bool Unmirrored { get; set; }
+
     protected internal override void Draw(Pen pen)
     {
-        if (Sprite != null)
+        if (Sprite == null)
+            return;
+        if (!Unmirrored || !pen.IsMirrored)
+        {
             pen.Draw(Sprite);
+            return;
+        }
+        pen.Canvas.Save();
+        pen.Canvas.Scale(-1, 1);
+        pen.Draw(Sprite);
+        pen.Canvas.Restore();
     }
 }
 

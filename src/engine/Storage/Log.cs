@@ -34,13 +34,18 @@ public sealed class LogBook : IDisposable
     /// <summary>Raised with each line and whether it is an error.</summary>
     public event Action<string, bool>? OnLine;
 
-    /// <summary>From now on, also writes to the console and to a file, if the file can be had.</summary>
+    /// <summary>
+    /// From now on, also writes to the console and to a file, if the file can be had. The file of the run before is kept
+    /// beside it, with ".previous" before its extension, so that a run that went wrong can still be reported after the
+    /// next start.
+    /// </summary>
     public void EchoTo(string path)
     {
         OnLine += (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
+            KeepAside(path);
             _file = new StreamWriter(path) { AutoFlush = true };
         }
         catch (Exception error) when (Files.IsFileError(error))
@@ -48,6 +53,22 @@ public sealed class LogBook : IDisposable
             Write($"Couldn't open the log file: {error.Message}", isError: true);
         }
     }
+
+    void KeepAside(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, PreviousOf(path), overwrite: true);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Write($"Couldn't keep the log of the run before: {error.Message}", isError: true);
+        }
+    }
+
+    /// <summary>Where the file of the run before is kept: "orvik.log" becomes "orvik.previous.log".</summary>
+    public static string PreviousOf(string path) => Path.ChangeExtension(path, ".previous" + Path.GetExtension(path));
 
     public void Dispose() => _file?.Dispose();
 

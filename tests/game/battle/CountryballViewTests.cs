@@ -159,6 +159,30 @@ public sealed class CountryballViewTests
     }
 
     [Fact]
+    public void A_figure_facing_left_still_flies_its_flag_the_right_way_round()
+    {
+        using var game = Driver.Game();
+        // The one on the right is mirrored to face left, as in battle.
+        var (right, left) = (Field.Fighter("France", -6), Field.Fighter("France", 6));
+        game.Wait(0.5f);
+        using var picture = SkiaSharp.SKBitmap.FromImage(game.Screenshot());
+
+        foreach (var figure in new[] { right, left })
+        {
+            // Below the eyes, a unit either side of the middle of the ball: blue at the hoist, red at the fly.
+            var middle = figure.Node.Position.XY + new Vector2(0, CountryballTemplate.Radius - 0.6f);
+            var (hoist, fly) = (Pixel(middle - Vector2.UnitX), Pixel(middle + Vector2.UnitX));
+            Assert.True(hoist.Blue > hoist.Red && fly.Red > fly.Blue, $"{figure.Node.LocalScale}: {hoist} {fly}");
+        }
+
+        SkiaSharp.SKColor Pixel(Vector2 world)
+        {
+            var at = Driver.PixelOf(world);
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+    }
+
+    [Fact]
     public void A_lower_figure_is_drawn_in_front_by_a_thousand_orders_a_unit()
     {
         using var game = Driver.Game();

@@ -183,6 +183,33 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void The_coin_command_and_button_add_countrycoins_inside_a_town_and_in_a_training_game()
+    {
+        using var game = Driver.Game().BeginCampaign(GameMode.Campaign1914, "France");
+        Prefs.SetInt("TerrainTutorial", 1);
+        game.Visit("paris");
+        game.Enter("Tavern", GameScene.TavernaScene);
+        var coins = CountrycoinManager.Stored;
+        foreach (var scene in new[] { GameScene.TavernaScene, GameScene.TavernaMiniGameScene })
+        {
+            if (scene != GameScene.TavernaScene)
+            {
+                ProgressSceneLoader.Load(scene);
+                game.WaitForScene(scene);
+            }
+            Assert.Null(CountrycoinManager.Current);
+            Enter(game, "countrycoin");
+            game.Press(Key.Backquote);
+            game.Press(Key.F1);
+            game.Tap("+100 coins");
+            game.Press(Key.F1);
+            Assert.Equal(coins += 200, CountrycoinManager.Stored);
+        }
+        game.Restart();
+        Assert.Equal(coins, CountrycoinManager.Instance.Coin);
+    }
+
+    [Fact]
     public void In_battle_the_debug_panel_makes_the_player_invulnerable_and_ends_the_battle_once()
     {
         using var game = Driver.Game().BeginMapBattle();

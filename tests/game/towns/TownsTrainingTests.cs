@@ -147,6 +147,29 @@ public sealed class TownsTrainingTests
     }
 
     [Fact]
+    public void The_course_ends_in_sight_of_the_ground_with_a_finish_and_a_call_to_tap_that_a_tap_answers()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.MiniGameDefenceScene);
+        game.RunCourse();
+        // This course ends in the middle of a jump, which once left the view up in the air with no ground in it.
+        Assert.True(Scenes.Find<CharacterMover>()!.Node.Position.Y > -4, "The course no longer ends in the air.");
+        game.Wait(1.5f);
+
+        // Long after the ball has sprinted out of sight.
+        var view = Camera.Main!.View;
+        Assert.InRange(-8f, view.Min.Y + 0.5f, view.Max.Y - 8);
+        Assert.InRange(Scenes.FindByName("Finish")!.Position.X, view.Min.X, view.Max.X);
+        var prompt = Scenes.FindByName("Finish Prompt")!;
+        Assert.True(prompt.IsActiveInScene);
+        Assert.Contains(LocalizationManager.GetLongText("def_minigame_finish"), game.Texts);
+        Assert.Null(Scenes.Find<MinigameWinLoseUI>());
+        game.Tap(Display.Current.Size / 2 + new Vector2(0, 200));
+        game.ResultBox();
+        Assert.False(prompt.IsActiveInScene);
+    }
+
+    [Fact]
     public void Every_walker_comes_into_view_at_once_and_even_the_fastest_leaves_time_to_shoot_it()
     {
         using var game = InParis();
@@ -227,6 +250,29 @@ public sealed class TownsTrainingTests
         }
         game.Step(3);
         Assert.Equal(ManaMiniGameControl.State.YouWin, dance.state);
+    }
+
+    [Fact]
+    public void Each_note_of_the_dance_shows_apart_from_the_next_and_is_counted_so_equal_ones_read_as_two()
+    {
+        using var game = InParis();
+        game.BeginTraining(GameScene.TavernaMiniGameScene);
+        var dance = Scenes.Find<ManaMiniGameControl>()!;
+        // The lit mark each time the card shows a note after standing empty.
+        var counted = new List<int>();
+        var wasShown = false;
+        game.WaitUntil(
+            () =>
+            {
+                var shown = dance.indicatorImage.Sprite != null && dance.indicatorImage.Color.A > 0;
+                if (shown && !wasShown)
+                    counted.Add(Array.FindIndex(dance.notePips, pip => pip.Color == UI.Palette.Blue));
+                wasShown = shown;
+                return dance.state == ManaMiniGameControl.State.WaitingForInput;
+            },
+            atMost: 15
+        );
+        Assert.Equal([0, 1, 2, 3, 4], counted);
     }
 
     [Theory]

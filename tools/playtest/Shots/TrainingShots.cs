@@ -41,6 +41,9 @@ sealed class TrainingShots : IShots
                     game.RunCourse();
                     game.Wait(0.3f);
                     album.Snap(game, $"{scene}-sprint");
+                    // Long after the ball has run out of sight, the ground and the call to tap are still there.
+                    game.Wait(1.5f);
+                    album.Snap(game, $"{scene}-finish");
                     game.Tap(Display.Current.Size / 2);
                     break;
                 case GameScene.TavernaMiniGameHpScene:
@@ -77,7 +80,19 @@ sealed class TrainingShots : IShots
                     game.Feed(13);
                     break;
                 default:
-                    game.Wait(5);
+                    // Each note in the middle of its second, and the empty card after it, so that two equal notes in
+                    // a row are seen to read as two.
+                    var dance = Scenes.Find<Minigame.ManaMiniGameControl>()!;
+                    for (var note = 1; note <= dance.turnCounterMax; note++)
+                    {
+                        game.WaitUntil(() => dance.indicatorsList.Count == note, atMost: 6, what: $"note {note}");
+                        game.Wait(0.4f);
+                        album.Snap(game, $"{scene}-note-{note}");
+                        game.Wait(0.4f);
+                        album.Snap(game, $"{scene}-after-{note}");
+                    }
+                    Console.WriteLine($"  the notes: {string.Join(" ", dance.indicatorsList)}");
+                    game.Wait(0.5f);
                     album.Snap(game, $"{scene}");
                     game.PlayNotes();
                     game.Wait(1);

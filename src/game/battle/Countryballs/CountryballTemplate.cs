@@ -22,7 +22,9 @@ public static class CountryballTemplate
     {
         var isVehicle = country.vehicle != null;
         var isTall = country.shape == FigureShape.Rectangle;
-        var body = new SpriteRenderer(country.countryBodySprite) { SortingOrder = 1 };
+        // A figure that faces left is mirrored whole, but its flag must still read as the country flies it; a vehicle
+        // is drawn in profile and turns round with the figure.
+        var body = new SpriteRenderer(country.countryBodySprite) { SortingOrder = 1, Unmirrored = !isVehicle };
         var eyes = new SpriteRenderer { SortingOrder = 2 };
         var hat = new SpriteRenderer(country.hat) { SortingOrder = 3 };
         var view = new Node("CountryballGFX").Add(

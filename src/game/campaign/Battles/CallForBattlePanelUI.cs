@@ -47,7 +47,8 @@ public sealed class CallForBattlePanelUI : Component
             LocalizationManager.get_city(targetTerritory.territoryData.territoryName)
         );
         playerIconImage.Sprite = player.countryIcon;
-        enemyIconImage.Sprite = opponent.countryIcon;
+        // The enemy's picture faces left.
+        enemyIconImage.Sprite = opponent.countryIconFacingLeft;
         ShowGoldenSoldier(isCalled: false);
         allies.Fill(Rows(AlignmentManager.Instance.GetAllies(player)));
         puppets.Fill(Rows(AlignmentManager.Instance.GetPuppets(player)));

@@ -170,11 +170,12 @@ public sealed partial class DiplomacyPanelPage : Component
     }
 
     /// <summary>One of the two countries that the second page compares.</summary>
-    public sealed record Side(Image Icon, Label Name, StatLabels Stats)
+    public sealed record Side(Image Icon, Label Name, StatLabels Stats, bool FacesLeft = false)
     {
         public StatLabels Show(CountryballData country)
         {
-            (Icon.Sprite, Name.Text) = (country.countryIcon, UtilsClass.Translate(country.Name));
+            var icon = FacesLeft ? country.countryIconFacingLeft : country.countryIcon;
+            (Icon.Sprite, Name.Text) = (icon, UtilsClass.Translate(country.Name));
             return Stats;
         }
     }

@@ -124,7 +124,7 @@ static partial class MapMenu
             Ui.Title("", 26).As(out Label name).Sized(300, 42).At(0, -54),
             MapPieces.Stats(out var stats).At(0, -102)
         );
-        side = new(icon, name, stats);
+        side = new(icon, name, stats, facesLeft);
         return node;
     }
 }

@@ -23,10 +23,22 @@ public sealed class CountrycoinManager : SceneManager<CountrycoinManager>
         OnCountrycoinChanged?.Invoke(this, EventArgs.Empty);
     }
 
+    /// <summary>Adds countrycoins in any scene: through its manager where it has one, else straight to the store.</summary>
+    public static void Give(float amount)
+    {
+        if (Current is { } manager)
+            manager.AddCrown(amount);
+        else
+            Prefs.SetFloat(COIN_KEY, Math.Clamp(Stored + amount, 0, MostCoins));
+    }
+
+    /// <summary>The countrycoins in the store, which every scene's manager starts from.</summary>
+    public static float Stored => Math.Clamp(Prefs.GetFloat(COIN_KEY, StartingCoins), 0, MostCoins);
+
     protected override void Created()
     {
         base.Created();
-        Coin = Math.Clamp(Prefs.GetFloat(COIN_KEY, StartingCoins), 0, MostCoins);
+        Coin = Stored;
     }
 }
 

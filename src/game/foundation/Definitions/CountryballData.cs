@@ -70,6 +70,9 @@ public sealed class CountryballData : ICheckedContent
 
     public Func<Node> prefab => () => CountryballTemplate.Build(this);
     public Sprite countryIcon => field ??= vehicle ?? CountryArt.Icon(Flag, hat, shape);
+
+    /// <summary>The icon for a picture that is mirrored to face left: its flag still reads as the country flies it.</summary>
+    public Sprite countryIconFacingLeft => field ??= vehicle ?? CountryArt.Icon(Flag, hat, shape, toMirror: true);
     public Sprite countryBodySprite => field ??= vehicle ?? CountryArt.Body(Flag, shape);
     public Sprite flagSprite => field ??= vehicle ?? CountryArt.Banner(Flag);
 

@@ -27,16 +27,25 @@ public static class CountryArt
         );
 
     /// <summary>The whole figure with open eyes, for lists, panels and markers.</summary>
-    public static Sprite Icon(Sprite flag, Sprite? hat, FigureShape shape) =>
-        Sprite.Drawn($"{flag.Id}#icon-{shape}-{hat?.Id}", new SKRect(-150, -192, 150, 108), canvas =>
-        {
-            if (shape == FigureShape.Rectangle && hat != null)
-                canvas.Scale(0.8f, 0.8f, 0, Radius);
-            DrawBody(canvas, flag, shape);
-            DrawEyes(canvas, shape);
-            canvas.Translate(0, Outline(shape).Top + Radius);
-            hat?.Draw(canvas);
-        });
+    /// <param name="toMirror">Whether the picture will be shown mirrored, so that its flag is drawn reversed.</param>
+    public static Sprite Icon(Sprite flag, Sprite? hat, FigureShape shape, bool toMirror = false) =>
+        Sprite.Drawn(
+            $"{flag.Id}#icon-{shape}-{hat?.Id}{(toMirror ? "-mirror" : "")}",
+            new SKRect(-150, -192, 150, 108),
+            canvas =>
+            {
+                if (shape == FigureShape.Rectangle && hat != null)
+                    canvas.Scale(0.8f, 0.8f, 0, Radius);
+                canvas.Save();
+                if (toMirror)
+                    canvas.Scale(-1, 1);
+                DrawBody(canvas, flag, shape);
+                canvas.Restore();
+                DrawEyes(canvas, shape);
+                canvas.Translate(0, Outline(shape).Top + Radius);
+                hat?.Draw(canvas);
+            }
+        );
 
     /// <summary>The flag as a waving cloth, centred on the origin.</summary>
     public static Sprite Banner(Sprite flag) =>

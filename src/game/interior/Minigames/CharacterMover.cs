@@ -19,6 +19,10 @@ public sealed class CharacterMover : Component
     Node? _customShadow;
     readonly float _moveSpeed = 20;
     readonly float _jumpForce = 2000;
+    const float LandingSpeed = 30;
+    const float FinishFromEdge = 5;
+    const float ClearAhead = 3;
+    float _groundY;
     bool _canStart;
     bool _didFinish;
     bool _didWin;
@@ -39,6 +43,7 @@ public sealed class CharacterMover : Component
 
     protected override void Started()
     {
+        _groundY = Node.Position.Y;
         _defenseMinigame = Scenes.Find<DefenseMinigame>();
         _gfxController = Scenes.Find<GFXController>();
         if (_gfxController != null)
@@ -58,7 +63,15 @@ public sealed class CharacterMover : Component
         {
             _didFinish = true;
             _rigidbody?.IsEnabled = false;
-            UnfollowCamera();
+            // The course may end in the middle of a jump: the view comes down to the ground, and the ball lands as it
+            // sprints off to the finish.
+            Scenes.Find<CountryballFollowCamera>()?.UnFollowOverGround(_groundY);
+            // Nothing stops the sprint any more: the walls ahead go, so that it does not run through them.
+            foreach (var wall in Scenes.ActiveNodes().Where(node => node.Tag == WallTag).ToList())
+                if (wall.Position.X > Node.Position.X + ClearAhead)
+                    wall.Active = false;
+            if (Camera.Main is { } camera)
+                _defenseMinigame?.OnFinishReached(new(camera.View.Max.X - FinishFromEdge, _groundY));
         };
     }
 
@@ -73,7 +86,12 @@ public sealed class CharacterMover : Component
         {
             if (_didWin)
                 return;
-            Node.Position += new Vector3(_moveSpeed * 3 * Time.Delta, 0, 0);
+            var at = Node.Position;
+            Node.Position = new(
+                at.X + _moveSpeed * 3 * Time.Delta,
+                MathF.Max(_groundY, at.Y - LandingSpeed * Time.Delta),
+                at.Z
+            );
             if (tapped)
             {
                 _didWin = true;

@@ -14,7 +14,29 @@ public sealed class DefenseMinigame : Component, IMiniGame
 
     bool _isOver;
 
+    /// <summary>The call to tap, shown from the end of the course until the tap or a fall.</summary>
+    public Node? finishPrompt { get; init; }
+
     public ProgressUI ProgressBar => ProgressUI.Instance;
+
+    /// <summary>Puts up the finish where the sprinting ball runs through it, and calls for the tap.</summary>
+    /// <param name="ground">A point on the ground, in view.</param>
+    public void OnFinishReached(Vector2 ground)
+    {
+        if (_isOver)
+            return;
+        Node.Scene!.Root.Add(
+            new Node("Finish")
+                .At(ground.X, ground.Y)
+                .With(
+                    new SpriteRenderer(Art.MinigameArt.Finish) { SortingLayer = SortingLayer.Ground, SortingOrder = 20 }
+                )
+        );
+        if (finishPrompt == null)
+            return;
+        finishPrompt.Active = true;
+        Tween.Scale(finishPrompt, new Vector3(1.08f), 0.35f).PingPong();
+    }
 
     protected override void Started()
     {
@@ -29,6 +51,7 @@ public sealed class DefenseMinigame : Component, IMiniGame
         if (_isOver)
             return;
         _isOver = true;
+        finishPrompt?.Active = false;
         ProgressBar.End();
         MinigameCourse.Jingle(won: true);
         var (player, stats) = (GameManager.Instance.GetPlayer(), GameManager.Instance.GetPlayerData().playerStats);
@@ -50,6 +73,7 @@ public sealed class DefenseMinigame : Component, IMiniGame
         if (_isOver)
             return;
         _isOver = true;
+        finishPrompt?.Active = false;
         ProgressBar.End();
         MinigameCourse.Jingle(won: false);
         MinigameCourse.PaidEnd(PaidTraining.Defence, won: false, LocalizationManager.GetLongText("maybe_next_time"));

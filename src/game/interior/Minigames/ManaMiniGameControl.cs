@@ -20,6 +20,9 @@ public sealed class ManaMiniGameControl : Component
 
     const float FillsAnyMana = 100_000;
 
+    // The card stands empty for the end of each note's second, so that two equal notes in a row read as two.
+    const float NoteGap = 0.3f;
+
     float indicatorTime;
     int turnCounter;
     bool didWin;
@@ -43,6 +46,9 @@ public sealed class ManaMiniGameControl : Component
     public required Node miniGameButtonsGameObject { get; init; }
     public required Node winPanelGameObject { get; init; }
     public required Node losePanelGameObject { get; init; }
+
+    /// <summary>One mark for each note, lit as its note is shown.</summary>
+    public Image[] notePips { get; init; } = [];
 
     public State state { get; private set; }
     public float indicatorTimeMax { get; private set; }
@@ -101,6 +107,8 @@ public sealed class ManaMiniGameControl : Component
         {
             case State.Indicator:
                 indicatorTime -= Time.Delta;
+                if (indicatorTime < NoteGap)
+                    indicatorImage.Color = Color.Clear;
                 if (indicatorTime >= 0)
                     break;
                 if (turnCounter == turnCounterMax)
@@ -112,8 +120,14 @@ public sealed class ManaMiniGameControl : Component
                     break;
                 }
                 indicatorTime = indicatorTimeMax;
+                indicatorImage.Color = Color.White;
                 Tween.Scale(indicatorImage.Node, new Vector3(1.1f), 0.2f).PingPong(1);
                 indicatorsList.Add(HandleNote());
+                for (var i = 0; i < notePips.Length; i++)
+                    notePips[i].Color =
+                        i < turnCounter ? PipShown
+                        : i == turnCounter ? PipLit
+                        : PipToCome;
                 turnCounter++;
                 break;
             case State.WaitingForInput:
@@ -151,6 +165,10 @@ public sealed class ManaMiniGameControl : Component
                 break;
         }
     }
+
+    static readonly Color PipToCome = Palette.Grey.WithAlpha(0.5f);
+    static readonly Color PipShown = Palette.Ink;
+    static readonly Color PipLit = Palette.Blue;
 
     public float HandleNote()
     {

@@ -86,6 +86,30 @@ public static class MinigameArt
             canvas.DrawLine(0, -6, 1250, -6, ink);
         });
 
+    /// <summary>The finish of the wall course: two posts and a chequered banner, 6 units wide and 7 tall, standing on the origin.</summary>
+    public static Sprite Finish => Sprite.Drawn("training-finish", new SKRect(-150, -356, 150, 6), canvas =>
+        {
+            using var pole = new SKPaint { IsAntialias = true, Color = Color.Hex("#F4F1EA") };
+            using var dark = new SKPaint { IsAntialias = true, Color = Palette.Ink };
+            using var ink = Ink(6);
+            foreach (var x in (float[])[-140, 120])
+            {
+                var post = new SKRect(x, -330, x + 20, 0);
+                canvas.DrawRect(post, pole);
+                canvas.DrawRect(post, ink);
+            }
+            var banner = new SKRect(-140, -350, 140, -260);
+            canvas.DrawRect(banner, pole);
+            const float square = 280 / 14f;
+            for (var row = 0; row < 4; row++)
+            for (var column = row % 2; column < 14; column += 2)
+                canvas.DrawRect(
+                    SKRect.Create(banner.Left + column * square, banner.Top + row * 22.5f, square, 22.5f),
+                    dark
+                );
+            canvas.DrawRect(banner, ink);
+        });
+
     /// <summary>A low parapet of sandbags: the base of the attack training.</summary>
     public static Sprite Base => Sprite.Load("barricades/sandbags");
 

@@ -40,7 +40,7 @@ static class MinigameScenes
         [
             Managers(Sound.TournamentCombatMusic, new AttackMiniGame { spawnPoints = starts, weaponData = gun }),
             new Node("Camera").With(new Camera { Background = Palette.Navy, Size = FieldSize }),
-            Backdrop("backdrops/grass-1").Scaled(FieldSize / 7.2f),
+            Backdrop("backdrops/grass-1", FieldSize),
             new Node("Player Spawner").At(-15.8f, -7.2f).With(new CountryballSpawner { isPlayer = true }),
             new Node("Base")
                 .At(BasePoint.X, BasePoint.Y)
@@ -79,9 +79,23 @@ static class MinigameScenes
                         new SpriteRenderer(MinigameArt.Ground) { SortingLayer = SortingLayer.Ground, SortingOrder = 10 }
                     )
             );
+        var finish = Ui.Area(
+                620,
+                96,
+                Ui.Plate(Palette.Navy.WithAlpha(0.92f), 24, outlined: true),
+                Ui.Icon("trophy", 60).Pinned(Anchor.Left, 22),
+                Ui.Title(Texts.Otherss("def_minigame_finish"), 38).Stretched(96, 8, 24, 8)
+            )
+            .Named("Finish Prompt")
+            .Pinned(Anchor.Top, 0, -100)
+            .Hidden();
         return
         [
-            Managers(Sound.TournamentCombatMusic, new DefenseMinigame(), new DefenseMinigameMovementGiver()),
+            Managers(
+                Sound.TournamentCombatMusic,
+                new DefenseMinigame { finishPrompt = finish },
+                new DefenseMinigameMovementGiver()
+            ),
             new Node("Camera")
                 .At(8, -2)
                 .With(camera, new CountryballFollowCamera { virtualCamera = camera })
@@ -89,7 +103,7 @@ static class MinigameScenes
             ground,
             new Node("Walls").With(new WallSpawner { template = Wall }),
             new Node("Player Spawner").At(0, -7.9f).With(new CountryballSpawner { isPlayer = true }),
-            Hud(GameScene.BarracksScene),
+            Hud(GameScene.BarracksScene, finish),
         ];
 
         static Node Wall() =>
@@ -200,6 +214,10 @@ static class MinigameScenes
             )
             .Hidden();
         up.Node.Child("Icon").Rotation = 180;
+        var pips = new Image[5];
+        var pipNodes = new Node[pips.Length];
+        for (var i = 0; i < pips.Length; i++)
+            pipNodes[i] = Ui.Plate(Palette.Grey, 8).Sized(16, 16).As(out pips[i]);
         var indicator = Ui.Group(
                 "Notes",
                 Ui.Title(Texts.Otherss("watch_the_notes"), 30).Sized(600, 46).Pinned(Anchor.Top, 0, -90),
@@ -207,7 +225,9 @@ static class MinigameScenes
                         150,
                         150,
                         Ui.Plate(Palette.Paper, 30, outlined: true),
-                        Ui.Picture(null, 110, 110).As(out Image note)
+                        Ui.Picture(null, 100, 100).As(out Image note).At(0, 10),
+                        // Which of the notes this is: the card alone cannot tell two equal ones apart.
+                        Ui.Row(8, pipNodes).Named("Note Count").Pinned(Anchor.Bottom, 0, 14)
                     )
                     .Pinned(Anchor.Top, 0, -150)
             )
@@ -234,6 +254,7 @@ static class MinigameScenes
             miniGameButtonsGameObject = buttons,
             winPanelGameObject = won,
             losePanelGameObject = lost,
+            notePips = pips,
         };
         return
         [
@@ -291,12 +312,21 @@ static class MinigameScenes
             .With(new ResourceManager(), new StarManager(), new ManaManager(), new MusicStarter { music = music })
             .With(game);
 
-    static Node Backdrop(string art) =>
-        new Node("Backdrop").With(new SpriteRenderer(Sprite.Load(art)) { SortingLayer = SortingLayer.Background });
+    /// <summary>A picture behind the field, as large as a view this many units from its middle to its top needs.</summary>
+    static Node Backdrop(string art, float viewSize = 7.2f)
+    {
+        // Wide enough for the widest window, 21:9, and as high as the view.
+        const float widest = 2.4f;
+        var picture = Sprite.Load(art);
+        var scale = MathF.Max(2 * viewSize * widest / picture.Size.X, 2 * viewSize / picture.Size.Y);
+        return new Node("Backdrop")
+            .Scaled(scale)
+            .With(new SpriteRenderer(picture) { SortingLayer = SortingLayer.Background });
+    }
 
     /// <summary>The bar, and a way out that gives up the game.</summary>
-    static Node Hud(GameScene exit) =>
-        Ui.Canvas("Hud", CanvasOrder.Hud, ProgressUI.Build().Pinned(Anchor.Top, 0, -24), BackButton(exit));
+    static Node Hud(GameScene exit, params ReadOnlySpan<Node> more) =>
+        Ui.Canvas("Hud", CanvasOrder.Hud, [ProgressUI.Build().Pinned(Anchor.Top, 0, -24), BackButton(exit), .. more]);
 
     static Node BackButton(GameScene exit)
     {

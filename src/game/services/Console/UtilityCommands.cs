@@ -24,10 +24,7 @@ public static class UtilityCommands
     }
 
     [Command("countrycoin", "Adds 100 countrycoin")]
-    public static void AddCountrycoin()
-    {
-        CountrycoinManager.Current?.AddCrown(100);
-    }
+    public static void AddCountrycoin() => CountrycoinManager.Give(100);
 
     [Command("AddToPlayground")]
     public static void AddToPlayground([CountryName] string countryName)

@@ -123,7 +123,7 @@ public sealed class TestDebug : Component
             ResourceManager.Current?.AddGold(1000);
     }
 
-    public void GetCrown() => CountrycoinManager.Current?.AddCrown(100);
+    public void GetCrown() => CountrycoinManager.Give(100);
 
     public void GiveInvulnerability_Debug()
     {
