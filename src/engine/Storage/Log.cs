@@ -34,10 +34,12 @@ public sealed class LogBook : IDisposable
     /// <summary>Raised with each line and whether it is an error.</summary>
     public event Action<string, bool>? OnLine;
 
-    /// <summary>From now on, also writes to the console and to a file, if the file can be had.</summary>
-    public void EchoTo(string path)
+    /// <summary>From now on, also writes to the console and to a file, if one is named and can be had.</summary>
+    public void EchoTo(string? path)
     {
         OnLine += (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
+        if (path is null)
+            return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
