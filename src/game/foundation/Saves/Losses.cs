@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvik.Core;
+using Orvik.UI;
 using Orvik.UI.Box;
 using Orvik.Utils;
 
@@ -82,9 +83,9 @@ public static class Losses
         if (!state.Pending.Remove(what) || state.Box is not { IsAlive: true } box)
             return;
         if (state.Pending.Count > 0)
-            box.SetInfo(Info(state.Pending));
+            Fill(box, state.Pending);
         else
-            box.Node.Destroy();
+            box.Node.Parent?.Destroy();
     }
 
     /// <summary>From the first screen on, losses are shown as they happen; those found before are shown now.</summary>
@@ -100,16 +101,46 @@ public static class Losses
     {
         if (state.Box is { IsAlive: true } open)
         {
-            open.SetInfo(Info(state.Pending));
+            Fill(open, state.Pending);
             return;
         }
-        state.Box = PopUpManager.Create(
-            BoxType.BasicBox,
+        state.Box = Open(
             LocalizationManager.GetLongText("lost_title"),
-            Info(state.Pending),
             // Whatever comes later opens a box of its own.
             () => state.Pending = []
         );
+        Fill(state.Box, state.Pending);
+    }
+
+    // The box grows by a line for each thing past the second, which its height leaves room for.
+    static void Fill(BoxUI box, List<string> lost)
+    {
+        box.SetInfo(Info(lost));
+        box.Node.Sized(box.Node.Size.X, BoxHeight + LineHeight * Math.Max(0, lost.Count - 2));
+    }
+
+    const float BoxHeight = 320;
+    const float LineHeight = 28;
+
+    // A box on a canvas of its own, over the tutorials and the other boxes of whatever screen is up.
+    static BoxUI Open(string title, Action onClosed)
+    {
+        var canvas = Scenes.Spawn(
+            Ui.Canvas("Losses", CanvasOrder.Overlays + 50, BoxUI.GetBox(BoxType.BasicBox)!())
+                .With(new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true })
+        );
+        var box = canvas.FindInChildren<BoxUI>()!;
+        box.SetLabel(title);
+        box.SetButtonActions([
+            () =>
+            {
+                canvas.Destroy();
+                onClosed();
+            },
+        ]);
+        TweenManager.DoPopUp(box.Node);
+        PopUpManager.DoPopUpSoundEffect();
+        return box;
     }
 
     static string Info(List<string> lost) =>
