@@ -25,8 +25,9 @@ public static class Files
             using (var stream = File.Create(temporary))
             {
                 isStarted = true;
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                Faults.RefuseSpace(path);
+                var bytes = Encoding.UTF8.GetBytes(text);
+                stream.Write(bytes);
+                Faults.RefuseSpace(path, bytes.Length);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
@@ -48,7 +49,7 @@ public static class Files
         {
             using var stream = File.Create(probe);
             stream.Write(new byte[bytes]);
-            Faults.RefuseSpace(probe);
+            Faults.RefuseSpace(probe, bytes);
             stream.Flush(flushToDisk: true);
         }
         finally
@@ -100,8 +101,8 @@ public static class Files
 /// </summary>
 public sealed class DiskFaults
 {
-    /// <summary>Every write runs out of room after its file was begun.</summary>
-    public bool IsFull { get; set; }
+    /// <summary>The bytes that a file may hold before the disk runs out, found once the file was begun; none for no limit.</summary>
+    public long? Room { get; set; }
 
     /// <summary>No file may be made, replaced, moved or removed.</summary>
     public bool IsReadOnly { get; set; }
@@ -115,9 +116,9 @@ public sealed class DiskFaults
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 
-    internal void RefuseSpace(string path)
+    internal void RefuseSpace(string path, long bytes)
     {
-        if (IsFull)
+        if (bytes > Room)
             throw new IOException($"No space left on device : '{path}'");
     }
 

@@ -215,7 +215,7 @@ public class DamagedStoreTests
     public void On_a_full_disk_the_player_is_told_once_and_no_temporary_file_is_left()
     {
         using var game = PlayedInstall();
-        Files.Faults.IsFull = true;
+        Files.Faults.Room = 0;
         CountrycoinManager.Instance.AddCrown(1);
         game.Wait(0.1f);
         Assert.Single(game.Texts, line => line == "Could not save. Is the disk full?");
@@ -234,7 +234,7 @@ public class DamagedStoreTests
         game.ExpectError("Couldn't write");
 
         // Room again: the coins spent meanwhile reach the disk with the next change.
-        Files.Faults.IsFull = false;
+        Files.Faults.Room = null;
         CountrycoinManager.Instance.AddCrown(1);
         game.Wait(0.1f);
         Assert.Equal(783, JsonNode.Parse(File.ReadAllText(PrefsPath(game)))!["country_coin"]!.GetValue<float>());
@@ -246,18 +246,18 @@ public class DamagedStoreTests
         using var game = new Driver(() =>
         {
             Prefs.SetInt("CountrySelectedFirstTime", 1);
-            Files.Faults.IsFull = true;
+            // Room for the small files, but not for a long campaign's save.
+            Files.Faults.Room = 100_000;
             GameApp.Start();
         });
         game.Wait(1);
         Assert.Contains("Progress cannot be saved", game.Texts);
-        Assert.Equal(
-            [FolderLock.FileName],
-            Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)
+        Assert.True(File.Exists(PrefsPath(game)));
+        Assert.DoesNotContain(Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories), path =>
+            path.EndsWith(".tmp", StringComparison.Ordinal) || path.EndsWith(".write-test", StringComparison.Ordinal)
         );
-        Files.Faults.IsFull = false;
+        Files.Faults.Room = null;
         game.ExpectError("cannot be written");
-        game.ExpectError("Couldn't save the preferences");
     }
 
     public static TheoryData<string, bool> TownRefusals =>
