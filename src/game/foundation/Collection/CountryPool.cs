@@ -16,6 +16,9 @@ public sealed class CountryPool
     // A collection that could not be read waits for the cloud copy, which it must not overwrite before.
     bool _awaitsCloud;
 
+    // The reader asked for the copy: a read ends with the screen that it runs in, and is then asked again.
+    PlayCloudDataManager? _askedOf;
+
     /// <summary>The three sets are independent of each other.</summary>
     public enum Type
     {
@@ -84,14 +87,19 @@ public sealed class CountryPool
     /// </summary>
     public void RecoverFromCloud()
     {
-        if (!_awaitsCloud || Host.Slot<IGamesService>() is not { IsAuthenticated: true })
+        if (
+            !_awaitsCloud
+            || _askedOf is { IsAlive: true }
+            || Host.Slot<IGamesService>() is not { IsAuthenticated: true }
+        )
             return;
         var cloud = PlayCloudDataManager.Instance;
         if (cloud.isProcessing)
             return;
-        _awaitsCloud = false;
+        _askedOf = cloud;
         cloud.LoadFromCloud(text =>
         {
+            _awaitsCloud = false;
             if (text is not null && JsonPrefs.TryParse<CountryJsonData>(text) is { } copy && IsWhole(copy))
             {
                 foreach (var type in Enum.GetValues<Type>())

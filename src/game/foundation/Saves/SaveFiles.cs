@@ -34,7 +34,7 @@ internal static class SaveFiles
         }
     }
 
-    // Room for the largest file that the game writes, a long campaign's save, twice over.
+    // Many times the largest file that the game writes: a campaign's save, near 90 kB on the largest map.
     const int RoomToSave = 1 << 20;
 
     /// <summary>
