@@ -307,6 +307,30 @@ public class DamagedStoreTests
         Assert.Equal(text, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void A_town_left_on_a_full_disk_tells_the_player_and_keeps_its_last_file_whole()
+    {
+        using var game = Driver.Game().OpenTown(1);
+        Place("tent", 10, 0);
+        game.Tap("to_menu");
+        game.WaitForScene(GameScene._MainMenuScene);
+        var path = Path.Combine(game.DataFolder, "Playground", "playground_data.json");
+        var text = File.ReadAllText(path);
+
+        game.OpenTown(0);
+        Place("inn", -10, 0);
+        Files.Faults.Room = 0;
+        game.Tap("to_menu");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.Contains("Could not save. Is the disk full?", game.Texts);
+        Assert.Equal(text, File.ReadAllText(path));
+        Assert.DoesNotContain(Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories), file =>
+            file.EndsWith(".tmp", StringComparison.Ordinal)
+        );
+        game.ExpectError("Couldn't write");
+        Files.Faults.Room = null;
+    }
+
     [Theory]
     [InlineData("unreadable", false)]
     [InlineData("damaged in a read-only folder", true)]
