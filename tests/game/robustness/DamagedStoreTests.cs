@@ -351,7 +351,7 @@ public class DamagedStoreTests
 
         var service = Assert.IsType<LocalGamesService>(Host.Slot<IGamesService>());
         Assert.False(service.IsUnlocked("first"), refused);
-        CloseLossBox(game, "your achievements");
+        CloseLossBox(game, byEscape: true, "your achievements");
         game.ExpectError("Couldn't read the games profile");
         if (isDamaged)
             game.ExpectError("Couldn't set the damaged games profile aside");

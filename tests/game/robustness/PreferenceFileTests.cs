@@ -102,7 +102,9 @@ static class Walks
     /// Checks that the box names just these losses, in the player's words, and closes it. With none, there must be no
     /// such box.
     /// </summary>
-    public static void CloseLossBox(Driver game, params string[] told)
+    public static void CloseLossBox(Driver game, params string[] told) => CloseLossBox(game, byEscape: false, told);
+
+    public static void CloseLossBox(Driver game, bool byEscape, params string[] told)
     {
         game.Wait(Orvik.Save.Losses.StartDelay + 0.2f);
         var title = Orvik.Core.LocalizationManager.GetLongText("lost_title");
@@ -116,7 +118,10 @@ static class Walks
         Assert.Contains(title, game.Texts);
         var named = box.infoTextMesh!.Text.Split('\n').Skip(1).Select(line => line.TrimStart('•', ' '));
         Assert.Equal(told.Order(), named.Order());
-        game.Tap(box.Node.FindAllInChildren<Button>()[0]);
+        if (byEscape)
+            game.Press(Key.Escape);
+        else
+            game.Tap(box.Node.FindAllInChildren<Button>()[0]);
         game.Wait(0.5f);
         Assert.DoesNotContain(title, game.Texts);
     }

@@ -125,11 +125,16 @@ public static class Losses
     // A box on a canvas of its own, over the tutorials and the other boxes of whatever screen is up.
     static BoxUI Open(string title, Action onClosed)
     {
+        var sheet = BoxUI.GetBox(BoxType.BasicBox)!();
+        // Escape closes it too, and takes whatever way back the screen has: the box never stands in the way out.
         var canvas = Scenes.Spawn(
-            Ui.Canvas("Losses", CanvasOrder.Overlays + 50, BoxUI.GetBox(BoxType.BasicBox)!())
-                .With(new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true })
+            Ui.Canvas("Losses", CanvasOrder.Overlays + 50, sheet)
+                .With(
+                    new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true },
+                    new EscButtonClicker { button = sheet.Get<BasicBoxUI>().onOkButton }
+                )
         );
-        var box = canvas.FindInChildren<BoxUI>()!;
+        var box = sheet.Get<BasicBoxUI>();
         box.SetLabel(title);
         box.SetButtonActions([
             () =>
