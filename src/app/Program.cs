@@ -17,7 +17,8 @@ try
 {
     using var window = new GameWindow("Orvik", Sprite.Load("icons/app"));
     using var host = new Host(dataFolder);
-    host.Log.EchoTo(Path.Combine(dataFolder, "orvik.log"));
+    // A second copy on the same folder writes nothing, not even its log: the game then only says so.
+    host.Log.EchoTo(host.ClaimDataFolder() ? Path.Combine(dataFolder, "orvik.log") : null);
     using var speaker = new Speaker(host.Mixer);
     // Faulty content ends the program here, with its list of mistakes, and not in the middle of a scene.
     _ = Orvik.Utils.GameAssetsHandler.Assets;

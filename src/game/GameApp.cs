@@ -12,9 +12,20 @@ public static class GameApp
 {
     public static void Start()
     {
+        if (!Host.Current.ClaimDataFolder())
+        {
+            AlreadyRunning.Show();
+            return;
+        }
+        Prefs.WhenSaveFails(SaveFiles.TellPlayer);
         RegisterScenes();
         SpawnPersistentObjects();
-        Scenes.Load(nameof(GameScene._MainMenuScene), SaveFiles.WarnIfDataFolderIsUnwritable);
+        Scenes.Load(nameof(GameScene._MainMenuScene), () =>
+        {
+            SaveFiles.WarnIfDataFolderIsUnwritable();
+            // A moment later, for the title to settle and a lost collection to come back from the cloud copy.
+            GameManager.Instance.After(Losses.StartDelay, Losses.ShowFromNowOn);
+        });
     }
 
     /// <summary>Says how to build one of the game's screens.</summary>

@@ -3,19 +3,38 @@ namespace Orvik.Tests.Engine;
 public class StorageAndSoundTests
 {
     [Theory]
-    [InlineData("{\"coins\": 5")]
-    [InlineData("")]
-    [InlineData("[1]")]
-    [InlineData("{\"coins\": 5, \"coins\": 6}")]
-    public void Damaged_preferences_are_kept_aside_and_the_defaults_used(string text)
+    // Damaged: what comes before the damage is read, and the file is kept aside as it was.
+    // A number at the very end may have lost digits.
+    [InlineData("{\"coins\": 5", 7, true)]
+    [InlineData("{\"coins\": 5, \"level\": [1, 2", 5, true)]
+    [InlineData("{\"coins\": 5, \"lev", 5, true)]
+    [InlineData("{\"coins\": 5} and then some", 5, true)]
+    [InlineData("", 7, true)]
+    [InlineData("[1]", 7, true)]
+    [InlineData("\u0000\u00ff\u0013PNG", 7, true)]
+    // Whole: a name given twice keeps its last value, as every other reader takes it.
+    [InlineData("{\"coins\": 5, \"coins\": 6}", 6, false)]
+    [InlineData("\uFEFF{\"coins\": 5}", 5, false)]
+    public void Damaged_preferences_keep_what_comes_before_the_damage_and_are_kept_aside(
+        string text,
+        int coins,
+        bool isDamaged
+    )
     {
         using var app = new Driver(() => { });
         var path = Path.Combine(app.DataFolder, Prefs.FileName);
         app.Restart(() => File.WriteAllText(path, text));
 
-        Assert.Equal(7, Prefs.GetInt("coins", 7));
+        Assert.Equal(coins, Prefs.GetInt("coins", 7));
+        Assert.Equal(isDamaged, Prefs.WasDamaged);
+        Assert.Equal(isDamaged, File.Exists(path + ".damaged"));
+        if (!isDamaged)
+            return;
         Assert.Equal(text, File.ReadAllText(path + ".damaged"));
         app.ExpectError("Couldn't read the preferences");
+        app.Restart();
+        Assert.Equal(coins, Prefs.GetInt("coins", 7));
+        Assert.False(Prefs.WasDamaged);
     }
 
     [Fact]

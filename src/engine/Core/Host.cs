@@ -9,6 +9,7 @@ public sealed class Host : IDisposable
     readonly Dictionary<Type, object> _state = [];
     readonly Painter _painter = new();
     float _physicsDebt;
+    FolderLock? _folderLock;
 
     /// <param name="seed">Fixes the random source; a real game leaves it out.</param>
     public Host(string dataFolder, int? seed = null)
@@ -37,6 +38,12 @@ public sealed class Host : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal PointerRouter Pointer { get; } = new();
     internal RasterCache Rasters { get; } = new();
+
+    /// <summary>
+    /// Claims the data folder for this run, until it closes; false while another run holds it. Claiming again is
+    /// harmless.
+    /// </summary>
+    public bool ClaimDataFolder() => (_folderLock ??= FolderLock.TryClaim(DataFolder)) != null;
 
     /// <summary>Storage for a static member that holds one value of a type, such as a manager's instance.</summary>
     public static ref T? Slot<T>()
@@ -91,6 +98,7 @@ public sealed class Host : IDisposable
         Scenes.DestroyEverything();
         Lifecycle.BuryDestroyed();
         Prefs.Save();
+        _folderLock?.Dispose();
         Mixer.StopAll();
         Rasters.Dispose();
         Log.Dispose();

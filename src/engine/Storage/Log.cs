@@ -35,13 +35,15 @@ public sealed class LogBook : IDisposable
     public event Action<string, bool>? OnLine;
 
     /// <summary>
-    /// From now on, also writes to the console and to a file, if the file can be had. The file of the run before is kept
-    /// beside it, with ".previous" before its extension, so that a run that went wrong can still be reported after the
-    /// next start.
+    /// From now on, also writes to the console and to a file, if one is named and can be had. The file of the run before
+    /// is kept beside it, with ".previous" before its extension, so that a run that went wrong can still be reported
+    /// after the next start.
     /// </summary>
-    public void EchoTo(string path)
+    public void EchoTo(string? path)
     {
         OnLine += (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
+        if (path is null)
+            return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");

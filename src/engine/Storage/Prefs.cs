@@ -34,6 +34,24 @@ public static class Prefs
             Current.MarkChanged();
     }
 
+    /// <summary>
+    /// Whether the file was damaged at start. What could still be read of it is kept: every entry before the damage,
+    /// and the last of a name given twice.
+    /// </summary>
+    public static bool WasDamaged => Current.WasDamaged;
+
+    /// <summary>
+    /// The stored value as JSON text, whatever its type, or null for none: for a reader that keeps aside what it
+    /// cannot use.
+    /// </summary>
+    public static string? GetJson(string key) => Current.Values[key]?.ToJsonString();
+
+    /// <summary>Runs once when a write fails, and again only after one has succeeded since.</summary>
+    public static void WhenSaveFails(Action tell) => Current.TellFailure = tell;
+
+    /// <summary>From now on nothing reaches the disk: for a run that leaves the folder to another.</summary>
+    public static void NeverWrite() => Current.IsWriteRefused = true;
+
     /// <summary>Writes what has changed. On failure the error is logged and the old file stays.</summary>
     public static bool Save()
     {
@@ -41,15 +59,20 @@ public static class Prefs
         store.HasChanged = false;
         if (!store.IsUnsaved)
             return true;
+        if (store.IsWriteRefused)
+            return false;
         try
         {
             store.MoveDamagedFile();
             Files.WriteAtomic(store.Path, store.Values.ToJsonString());
-            store.IsUnsaved = false;
+            store.IsUnsaved = store.IsFailing = false;
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
             Log.Error($"Couldn't save the preferences: {error.Message}");
+            if (!store.IsFailing)
+                Log.Guard(store.TellFailure);
+            store.IsFailing = true;
         }
         return !store.IsUnsaved;
     }
@@ -76,8 +99,6 @@ public static class Prefs
 
     sealed class Store
     {
-        static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
-
         bool _isFileDamaged;
 
         public Store()
@@ -86,22 +107,27 @@ public static class Prefs
                 return;
             try
             {
-                Values =
-                    JsonNode.Parse(File.ReadAllText(Path), documentOptions: Strict) as JsonObject
-                    ?? throw new JsonException("It is not a JSON object.");
+                Values = StoreReader.Read(Files.ReadBytes(Path), out var damage);
+                if (damage is null)
+                    return;
+                Log.Error($"Couldn't read the preferences whole, so {Values.Count} entries are kept: {damage}");
             }
-            catch (Exception error) when (error is JsonException || Files.IsFileError(error))
+            catch (Exception error) when (Files.IsFileError(error))
             {
                 Log.Error($"Couldn't read the preferences, so the defaults are used: {error.Message}");
-                _isFileDamaged = true;
-                MarkChanged();
             }
+            WasDamaged = _isFileDamaged = true;
+            MarkChanged();
         }
 
         public string Path { get; } = System.IO.Path.Combine(Files.DataFolder, FileName);
         public JsonObject Values { get; } = [];
         public bool HasChanged { get; set; }
         public bool IsUnsaved { get; set; }
+        public bool WasDamaged { get; }
+        public bool IsFailing { get; set; }
+        public bool IsWriteRefused { get; set; }
+        public Action? TellFailure { get; set; }
 
         public void MarkChanged() => HasChanged = IsUnsaved = true;
 

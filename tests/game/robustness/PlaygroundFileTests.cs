@@ -52,6 +52,7 @@ public class PlaygroundFileTests
         game.Wait(30);
         if (isKeptAside)
         {
+            Walks.CloseLossBox(game, "your playground");
             game.ExpectError("Couldn't load from json!");
             Assert.Equal(text, File.ReadAllText(path + ".damaged"));
             Assert.Empty(Town.Items);

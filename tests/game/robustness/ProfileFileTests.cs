@@ -27,6 +27,7 @@ public class ProfileFileTests
         else
         {
             game.ExpectError("Couldn't read the games profile");
+            Assert.Contains(Orvik.Save.Losses.Achievements, Orvik.Save.Losses.Told);
             Assert.Equal(text, File.ReadAllText(path + ".damaged"));
         }
     }

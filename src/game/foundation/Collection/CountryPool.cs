@@ -13,6 +13,12 @@ public sealed class CountryPool
     // Only names are held, so one that this version of the game does not know survives the next save.
     CountryJsonData _countryJson = new();
 
+    // A collection that could not be read waits for the cloud copy, which it must not overwrite before.
+    bool _awaitsCloud;
+
+    // The reader asked for the copy: a read ends with the screen that it runs in, and is then asked again.
+    PlayCloudDataManager? _askedOf;
+
     /// <summary>The three sets are independent of each other.</summary>
     public enum Type
     {
@@ -56,27 +62,61 @@ public sealed class CountryPool
 
     public void Load()
     {
-        // The cloud copy arrives after this has returned, and takes effect at the next start.
-        PlayCloudDataManager.Instance.LoadFromCloud(text =>
-        {
-            if (!string.IsNullOrEmpty(text))
-                Prefs.SetString(SaveKey, text);
-        });
-
+        var wasStored = Prefs.HasKey(SaveKey);
         if (JsonPrefs.Read<CountryJsonData>(SaveKey, IsWhole) is { } saved)
         {
             _countryJson = saved;
+            // The cloud copy arrives after this has returned, and takes effect at the next start.
+            PlayCloudDataManager.Instance.LoadFromCloud(text =>
+            {
+                if (!string.IsNullOrEmpty(text))
+                    Prefs.SetString(SaveKey, text);
+            });
             return;
         }
+        _awaitsCloud = wasStored || Prefs.WasDamaged;
+        if (_awaitsCloud)
+            Losses.Tell(Losses.Collection);
         Init();
         CreateFirstTime();
+    }
+
+    /// <summary>
+    /// For a collection that was lost: once the games service is signed in, whatever its cloud copy holds is taken
+    /// back. Until then the copy is left as it is.
+    /// </summary>
+    public void RecoverFromCloud()
+    {
+        if (
+            !_awaitsCloud
+            || _askedOf is { IsAlive: true }
+            || Host.Slot<IGamesService>() is not { IsAuthenticated: true }
+        )
+            return;
+        var cloud = PlayCloudDataManager.Instance;
+        if (cloud.isProcessing)
+            return;
+        _askedOf = cloud;
+        cloud.LoadFromCloud(text =>
+        {
+            _awaitsCloud = false;
+            if (text is not null && JsonPrefs.TryParse<CountryJsonData>(text, out _) is { } copy && IsWhole(copy))
+            {
+                foreach (var type in Enum.GetValues<Type>())
+                    NamesOf(type).AddRange(NamesOf(type, copy).Except(NamesOf(type)));
+                Log.Info("The collection is taken back from the cloud copy.");
+                Losses.Recovered(Losses.Collection);
+            }
+            Save();
+        });
     }
 
     public void Save()
     {
         if (RecordFaults.TryWrite(() => Json.Write(_countryJson), "the collection") is not { } json)
             return;
-        PlayCloudDataManager.Instance.SaveToCloud(json);
+        if (!_awaitsCloud)
+            PlayCloudDataManager.Instance.SaveToCloud(json);
         Prefs.SetString(SaveKey, json);
     }
 
@@ -109,12 +149,14 @@ public sealed class CountryPool
     CountryballData[] CountriesOf(Type type) =>
         [.. NamesOf(type).Distinct().Select(UtilsClass.GetCountryByName).OfType<CountryballData>()];
 
-    List<string> NamesOf(Type type) =>
+    List<string> NamesOf(Type type) => NamesOf(type, _countryJson);
+
+    static List<string> NamesOf(Type type, CountryJsonData collection) =>
         type switch
         {
-            Type.New => _countryJson.availableCountriesStringList,
-            Type.Unlocked => _countryJson.unlockedCountriesStringList,
-            Type.Finished => _countryJson.finishedCountriesStringList,
+            Type.New => collection.availableCountriesStringList,
+            Type.Unlocked => collection.unlockedCountriesStringList,
+            Type.Finished => collection.finishedCountriesStringList,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -1,5 +1,18 @@
 namespace Orvik.Save;
 
+/// <summary>How a file of a <see cref="ModFileSystem{T}"/> stood when it was read.</summary>
+public enum Stored
+{
+    Missing,
+    Read,
+
+    /// <summary>Damaged, and renamed so that the next save spares it.</summary>
+    KeptAside,
+
+    /// <summary>There, but it could be neither read nor set aside.</summary>
+    Unkept,
+}
+
 /// <summary>A folder of JSON files that each hold one <typeparamref name="T"/>.</summary>
 public sealed class ModFileSystem<T>
     where T : class, new()
@@ -37,15 +50,44 @@ public sealed class ModFileSystem<T>
         var path = PathOf(fileName);
         if (!Require(path))
             return null;
-        var data = Parse(path, out var mended) is { } parsed && isWhole?.Invoke(parsed) != false ? parsed : null;
-        if (data is null)
-        {
-            Log.Error($"Couldn't load from json! ({path})");
-            Files.KeepAside(path);
-        }
-        else
-            RecordFaults.TellMended(mended, path);
+        Load(fileName, isWhole, out var data);
         return data;
+    }
+
+    /// <summary>
+    /// Reads a file as <see cref="GetData"/> does, and tells how it stood. A file that can be neither read nor set
+    /// aside would be destroyed by the next save, so the caller must not save over it.
+    /// </summary>
+    public Stored Load(string fileName, Func<T, bool>? isWhole, out T? data)
+    {
+        var path = PathOf(fileName);
+        data = null;
+        if (!File.Exists(path))
+            return Stored.Missing;
+        try
+        {
+            data = Parse(path, out var mended) is { } parsed && isWhole?.Invoke(parsed) != false ? parsed : null;
+            if (data is not null)
+                RecordFaults.TellMended(mended, path);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Log.Error($"Couldn't read {path}: {error.Message}");
+            return Stored.Unkept;
+        }
+        if (data is not null)
+            return Stored.Read;
+        Log.Error($"Couldn't load from json! ({path})");
+        try
+        {
+            Files.KeepAside(path);
+            return Stored.KeptAside;
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Log.Error($"Couldn't set the damaged file {path} aside: {error.Message}");
+            return Stored.Unkept;
+        }
     }
 
     public IEnumerable<T> GetAllData()
@@ -54,7 +96,7 @@ public sealed class ModFileSystem<T>
             yield break;
         foreach (var path in Directory.EnumerateFiles(_folderPath, $"*.{_fileExtension}"))
         {
-            if (Parse(path, out _) is { } data)
+            if (TryParse(path) is { } data)
                 yield return data;
             else
                 Log.Error($"Couldn't load the file! ({path})");
@@ -70,7 +112,19 @@ public sealed class ModFileSystem<T>
     /// <summary>For callers to whom a missing file is no error, as on a first visit.</summary>
     public bool Exists(string fileName) => File.Exists(PathOf(fileName));
 
-    static T? Parse(string path, out int mended) => JsonPrefs.TryParse<T>(File.ReadAllText(path), out mended);
+    static T? Parse(string path, out int mended) => JsonPrefs.TryParse<T>(Files.ReadText(path), out mended);
+
+    static T? TryParse(string path)
+    {
+        try
+        {
+            return Parse(path, out _);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            return null;
+        }
+    }
 
     static bool Require(string path)
     {

@@ -34,15 +34,18 @@ internal static class SaveFiles
         }
     }
 
-    /// <summary>Whether a file can be written in the data folder, tried with one that is removed at once.</summary>
+    // Many times the largest file that the game writes: a campaign's save, near 90 kB on the largest map.
+    const int RoomToSave = 1 << 20;
+
+    /// <summary>
+    /// Whether the data folder takes a file as large as the game's largest, tried with one that is removed at once: a
+    /// disk too full to save fails here, and not at the first save.
+    /// </summary>
     public static bool CanWriteDataFolder()
     {
-        var probe = Path.Combine(Files.DataFolder, ".write-test");
         try
         {
-            Directory.CreateDirectory(Files.DataFolder);
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
+            Files.ProbeRoom(Files.DataFolder, RoomToSave);
             return true;
         }
         catch (Exception error) when (Files.IsFileError(error))
@@ -72,7 +75,7 @@ internal static class SaveFiles
     }
 
     // Several files fail together when the disk refuses: the player hears of it once while the message shows.
-    static void TellPlayer()
+    internal static void TellPlayer()
     {
         var told = Host.Current.State<Told>();
         if (told.Toasts is { IsAlive: true } toasts && toasts == Host.Slot<TopTextBehaviour>())

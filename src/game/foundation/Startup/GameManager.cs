@@ -128,6 +128,8 @@ public sealed class GameManager : PersistentManager<GameManager>
 
     protected override void Started()
     {
+        // Before anything is loaded, which fills what was lost with defaults.
+        Losses.CheckPreferences();
         SoundManager.Initialize();
         GameOptions.Initialize();
         // Loaded before it is seeded, so that seeding never writes over a stored collection.
@@ -153,6 +155,8 @@ public sealed class GameManager : PersistentManager<GameManager>
             Log.Error(error);
         }
     }
+
+    protected override void Update() => _countryPool.RecoverFromCloud();
 
     protected override void Destroyed()
     {

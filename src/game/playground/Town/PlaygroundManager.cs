@@ -58,9 +58,17 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
     /// <summary>A background is paid for only once.</summary>
     public float PriceOf(PlaygroundItemData data) => IsBackgroundBought(data) ? 0 : data.cost;
 
-    /// <summary>Tells the player when the coins do not reach.</summary>
+    /// <summary>False while the town's file can be neither read nor set aside: nothing bought would be kept.</summary>
+    public bool IsKept { get; private set; } = true;
+
+    /// <summary>Tells the player when the coins do not reach, or when the town cannot keep what is bought.</summary>
     public bool CheckAffordable(PlaygroundItemData data)
     {
+        if (!IsKept)
+        {
+            TopTextUI.Create(LocalizationManager.GetLongText("town_unkept"), TopTextUI.Type.Error);
+            return false;
+        }
         if (CountrycoinManager.Instance.CanAfford(PriceOf(data)))
             return true;
         TopTextUI.Create(LocalizationManager.GetLongText("cant_afford"), TopTextUI.Type.Error);
@@ -136,10 +144,14 @@ public sealed class PlaygroundManager : SceneManager<PlaygroundManager>
         OnCountryballsSpawned?.Invoke();
 
         var store = new ModFileSystem<PlaygroundSaveData>(Files.DataFolder, ["Playground"], "json");
-        if (store.Exists(SaveFileName))
-            store.GetData(SaveFileName, PlaygroundSaveData.IsWhole)?.Deserialize(this);
+        var stored = store.Load(SaveFileName, PlaygroundSaveData.IsWhole, out var saved);
+        if (stored is Stored.KeptAside or Stored.Unkept)
+            Losses.Tell(Losses.Town);
+        saved?.Deserialize(this);
         // Only now: a town that failed to load must not be written over its file.
-        _saveData = store;
+        IsKept = stored != Stored.Unkept;
+        if (IsKept)
+            _saveData = store;
     }
 
     // Coins are saved as they are spent, so what they bought must survive a closed window too.

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Orvik.Core;
+using Orvik.Save;
 using Orvik.Services;
 using Orvik.UI;
 
@@ -17,6 +18,9 @@ public sealed class LocalGamesService : IGamesService
 
     Profile? _profile;
     bool _isSignedIn;
+
+    // A profile that could be neither read nor set aside is not written over: what is unlocked now lasts this run.
+    bool _isUnkept;
 
     public bool IsActivated { get; private set; }
     public bool HasSavedGames { get; private set; }
@@ -141,28 +145,44 @@ public sealed class LocalGamesService : IGamesService
     static bool IsSafeName(string fileName) =>
         fileName.Length > 0 && fileName.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
-    static Profile ReadProfile()
+    Profile ReadProfile()
     {
         var path = Path.Combine(Folder, ProfileFile);
         if (!File.Exists(path))
             return new Profile();
         try
         {
-            return JsonSerializer.Deserialize<Profile>(File.ReadAllText(path)) is { unlocked: not null } profile
+            return JsonSerializer.Deserialize<Profile>(Files.ReadText(path)) is { unlocked: not null } profile
                 ? profile
                 : throw new JsonException("It is not a games profile.");
         }
         catch (Exception error) when (error is JsonException || Files.IsFileError(error))
         {
             Log.Error($"Couldn't read the games profile, so it starts afresh: {error.Message}");
-            if (File.Exists(path))
-                Files.KeepAside(path);
+            Losses.Tell(Losses.Achievements);
+            _isUnkept = error is not JsonException || !TryKeepAside(path);
             return new Profile();
+        }
+    }
+
+    static bool TryKeepAside(string path)
+    {
+        try
+        {
+            Files.KeepAside(path);
+            return true;
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            Log.Error($"Couldn't set the damaged games profile aside: {error.Message}");
+            return false;
         }
     }
 
     void WriteProfile()
     {
+        if (_isUnkept)
+            return;
         try
         {
             Files.WriteAtomic(Path.Combine(Folder, ProfileFile), JsonSerializer.Serialize(Stored));
