@@ -15,6 +15,8 @@ public sealed class MapRulesTests : IDisposable
         ("maps/MapRetro.yaml", @"Baden: \[", "$0bern, ", "bern: is owned twice"),
         ("maps/MapRetro.yaml", @"Baden: \[", "$0cairo, ", "cairo: lies outside the frame"),
         ("maps/MapRetro.yaml", @"capitals:\s+\[", "$0oslo, ", "oslo: is a capital off the map"),
+        ("maps/MapRetro.yaml", "cityNames:", "$0\n  kiev: pest", "kiev: is named, but off the map"),
+        ("maps/Map1922.yaml", ": petrograd", ": leningrad", "text/cities has no text \"leningrad\""),
         ("maps/Map1914.yaml", "openingZoom: .*", "openingZoom: 9", "luxembourg: is too small to press"),
         ("maps/Map1890.yaml", @"Russian Empire:\s+\[", "$0kazan, ", "Russian Empire starts with more than 32"),
         ("maps/Map1922.yaml", "cologne, ", "", "the target cologne is off Map1922"),

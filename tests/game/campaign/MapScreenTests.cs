@@ -169,6 +169,17 @@ public sealed class MapScreenTests
     }
 
     [Theory]
+    [InlineData(GameMode.Campaign1914, "st-petersburg", "St. Petersburg")]
+    [InlineData(GameMode.Campaign1922, "st-petersburg", "Petrograd")]
+    [InlineData(GameMode.Campaign1922, "bratislava", "Bratislava")]
+    [InlineData(GameMode.Campaign1861, "erfurt", "Weimar")]
+    public void A_campaign_names_its_cities_as_they_were_named_in_its_year(GameMode mode, string key, string name)
+    {
+        using var game = Driver.Game().BeginCampaign(mode, "France");
+        Assert.Equal(name, CampaignManager.CityName(Land(key).territoryData));
+    }
+
+    [Theory]
     [InlineData(GameMode.Campaign1914, "France", "paris")]
     // Rome is not yet Italian in 1861.
     [InlineData(GameMode.Campaign1861, "Kingdom of Italy", "rome")]

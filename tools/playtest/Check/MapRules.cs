@@ -61,6 +61,8 @@ sealed class MapRules(ContentLoader loader, GameAssetsData assets)
             Refuse(twice.Key, "is owned twice");
         foreach (var capital in map.capitals.Where(capital => !map.Contains(capital)))
             Refuse(capital, "is a capital off the map");
+        foreach (var named in map.cityNames.Keys.Where(named => !map.Contains(named)))
+            Refuse(named, "is named, but off the map");
         foreach (var part in ConnectedParts(map).OrderByDescending(part => part.Count).Skip(1))
             Refuse(part[0], "is not connected to the rest of the map");
 

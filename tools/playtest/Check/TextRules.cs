@@ -4,6 +4,7 @@ using Orvik.Content;
 using Orvik.Core;
 using Orvik.Data;
 using Orvik.Data.Assets;
+using Orvik.Map;
 using Orvik.UI;
 
 namespace Orvik.Playtest;
@@ -51,6 +52,15 @@ internal sealed partial class TextRules(ContentLoader loader, StringTables table
             Require(country, TextTable.Gameplay, country.Name);
         foreach (var territory in assets.allTerritories)
             Require(territory, TextTable.Cities, territory.territoryName);
+        foreach (var map in assets.allMaps.Values)
+        foreach (
+            var (territory, name) in map.cityNames.Where(pair => tables.Find(TextTable.Cities, pair.Value) is null)
+        )
+            loader.Report(
+                MapContent.OwnersFile(map.Scene),
+                territory.territoryKey,
+                $"text/cities has no text \"{name}\""
+            );
         foreach (var campaign in assets.allCampaigns)
             Require(campaign, TextTable.Campaigns, campaign.campaignNameShort.ToLowerInvariant());
         foreach (var member in ShownEnumerations.SelectMany(Enum.GetNames).Distinct())

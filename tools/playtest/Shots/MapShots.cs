@@ -1,4 +1,3 @@
-using Orvik.Core;
 using Orvik.Map;
 using SkiaSharp;
 
@@ -20,9 +19,7 @@ sealed class MapShots : IShots
             var view = MapView.Whole(map.frame, map.frame.Size.Y * PixelsPerUnit);
             using var surface = SKSurface.Create(new SKImageInfo((int)view.Size.Width, (int)view.Size.Height));
             using var painter = new MapPainter(map);
-            painter.PaintOpening(surface.Canvas, view, territory =>
-                LocalizationManager.get_city(territory.territoryName)
-            );
+            painter.PaintOpening(surface.Canvas, view, map.NameOf);
             using var picture = surface.Snapshot();
             album.Save(picture, $"{map.Scene}");
         }

@@ -44,7 +44,7 @@ public sealed class CallForBattlePanelUI : Component
 
         headlineTextMesh.Text = LocalizationManager.GetLongText(
             attackType == AttackType.Defensive ? "call_defence_of" : "call_attack_on",
-            LocalizationManager.get_city(targetTerritory.territoryData.territoryName)
+            CampaignManager.CityName(targetTerritory.territoryData)
         );
         playerIconImage.Sprite = player.countryIcon;
         // The enemy's picture faces left.

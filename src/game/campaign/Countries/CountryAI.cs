@@ -144,7 +144,7 @@ public sealed class CountryAI(CountryMap countryMap) : Component
             StartBattle(target);
             Notifications.AddNotification(MapTexts.About("ATTACKED", Country, target.GetOwner()));
             if (target.GetOwner() == CampaignManager.Player)
-                WarnPlayer(target.territoryData.territoryName);
+                WarnPlayer(target.territoryData);
         }
     }
 
@@ -198,15 +198,15 @@ public sealed class CountryAI(CountryMap countryMap) : Component
         Notifications.AddNotification(text);
     }
 
-    void WarnPlayer(string city)
+    void WarnPlayer(TerritoryData city)
     {
         var text =
-            city.Length == 0
+            city.territoryName.Length == 0
                 ? MapTexts.About("ATTACKED_ONE_OF", Country)
                 : LocalizationManager.GetText(
                     "ATTACKED",
                     UtilsClass.Translate(Country.Name),
-                    LocalizationManager.get_city(city)
+                    CampaignManager.CityName(city)
                 );
         Notifications.AddPopup(() => CountryEmotionsLoader.LoadAngry(Country, text));
     }

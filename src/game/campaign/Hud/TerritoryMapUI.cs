@@ -65,7 +65,7 @@ public sealed class TerritoryMapUI : Component
         territoryNameTextMesh.Text =
             data.territoryType == TerritoryData.Type.Village
                 ? LocalizationManager.GetTextFromCampaignsTable("territory")
-                : LocalizationManager.get_city(data.territoryName);
+                : CampaignManager.CityName(data);
         territoryOwnerTextMesh.Text = $"({UtilsClass.Translate(owner.Name)})";
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player

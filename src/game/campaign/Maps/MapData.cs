@@ -1,4 +1,5 @@
 using Orvik.Content;
+using Orvik.Core;
 using Orvik.Data;
 
 namespace Orvik.Map;
@@ -26,6 +27,9 @@ public sealed class MapData
     /// <summary>The cities that wear a star on this map.</summary>
     public TerritoryData[] capitals { get; init; } = [];
 
+    /// <summary>The cities that went by another name in this map's year, as keys of the cities table.</summary>
+    public Dictionary<TerritoryData, string> cityNames { get; init; } = [];
+
     // Written in maps/<MapScene>.forces.yaml.
 
     /// <summary>The starting soldiers, by their names in data/garrisons.yaml.</summary>
@@ -47,6 +51,10 @@ public sealed class MapData
     public CountryballData StartingOwnerOf(TerritoryData territory) => StartingOwners[territory];
 
     public TerritoryShape ShapeOf(TerritoryData territory) => Geometry.territories[territory];
+
+    /// <summary>The name of the territory's city on this map, in the selected language.</summary>
+    public string NameOf(TerritoryData territory) =>
+        LocalizationManager.get_city(cityNames.GetValueOrDefault(territory, territory.territoryName));
 
     public IEnumerable<TerritoryData> NeighborsOf(TerritoryData territory) => territory.neighborsData.Where(Contains);
 }

@@ -18,7 +18,6 @@ public sealed class MapRenderer : Visual
     readonly Dictionary<TerritoryData, Territory> _territories = [];
     readonly List<SKRect> _markerRoom = [];
     readonly MapTiles _tiles;
-    readonly Func<TerritoryData, string> _nameOf = city => LocalizationManager.get_city(city.territoryName);
     MapView _lastView;
     long _lastFrame;
     float _uiScale;
@@ -79,7 +78,7 @@ public sealed class MapRenderer : Visual
 
         DrawHighlights(pen, view);
         FindMarkerRoom(view);
-        Painter.PaintCities(canvas, view, _nameOf, _uiScale, CollectionsMarshal.AsSpan(_markerRoom));
+        Painter.PaintCities(canvas, view, Map.NameOf, _uiScale, CollectionsMarshal.AsSpan(_markerRoom));
     }
 
     void PaintTile(SKCanvas canvas, MapView view)

@@ -44,6 +44,13 @@ public sealed class CampaignManager : SceneManager<CampaignManager>, ISavedCampa
 
     internal static Camera MapCamera => Scenes.FindByTag(CameraTag)[0].Get<Camera>();
 
+    /// <summary>The name of a territory's city on the running campaign's map, which may be the name of its year.</summary>
+    public static string CityName(TerritoryData territory) =>
+        Current?._campaignData is { } campaign
+        && GameAssetsHandler.Assets.allMaps.GetValueOrDefault(campaign.mapScene) is { } map
+            ? map.NameOf(territory)
+            : LocalizationManager.get_city(territory.territoryName);
+
     public static bool HasMaximumActionReached() => gameSaveData.actionAmount >= ActionMax;
 
     public static GameSaveData GetSaveData() => gameSaveData;

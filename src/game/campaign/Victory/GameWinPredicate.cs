@@ -91,11 +91,7 @@ public sealed class Campaign1922WinPredicate : GameWinPredicate
     static bool IsHeld(TerritoryData target) =>
         TerritoriesHolder.GetByData(target)?.GetOwner() is { } owner && (owner == Player || IsPuppet(owner));
 
-    string DescribeTargets() =>
-        Listing(
-            "CAPTURE_OR_PUPPET",
-            targetTerritories.Select(target => LocalizationManager.get_city(target.territoryName))
-        );
+    string DescribeTargets() => Listing("CAPTURE_OR_PUPPET", targetTerritories.Select(CampaignManager.CityName));
 }
 
 /// <summary>Here a player who belongs to neither side takes on the first.</summary>
