@@ -135,10 +135,7 @@ sealed class MenuShots : IShots
         game.Tap("reveal_ok");
         game.Tap("collection_back");
         game.OpenMenu();
-        var from = Driver.PixelOf(game.Find("menu_load"));
-        game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
-        album.Snap(game, "Menu-main-dragged");
         game.Tap("menu_settings");
         game.Wait(0.4f);
         album.Snap(game, "Menu-settings");

@@ -270,6 +270,7 @@ static class MinigameScenes
                     Ui.IconButton("close", Tone.Danger, out var close, 50)
                         .Named("Close")
                         .Pinned(Anchor.TopRight, 14, 16)
+                        .ClosesOnEscape()
                 )
                 .With(
                     new ButtonsLoadSceneUI
