@@ -29,6 +29,11 @@ sealed class MenuShots : IShots
         game.Tap("Campaign1914");
         game.Wait(0.5f);
         album.Snap(game, "Menu-modes-1914");
+        game.Tap("preset_battles");
+        game.Wait(0.5f);
+        album.Snap(game, "Menu-modes-battles");
+        game.Tap("Campaign1914");
+        game.Wait(0.3f);
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Wait(0.6f);

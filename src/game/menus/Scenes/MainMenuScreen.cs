@@ -34,7 +34,10 @@ static class MainMenuScreen
             Ui.Picture(Sprite.Load("ui/logo"), 600, 196)
                 .Pinned(Anchor.Top, 0, -26)
                 .With(new LeanScaleAnimate { scaleVector = new(0.03f), scaleTime = 1.6f }),
-            Amounts.Countrycoins().Pinned(Anchor.TopLeft, 20, -16),
+            Amounts
+                .Countrycoins()
+                .OpensPurse(() => WayBack.OpenFrom(GameScene._MainMenuScene, GameScene.ResourceAmountsUIScene))
+                .Pinned(Anchor.TopLeft, 20, -16),
             services,
             Ui.IconButton("settings", Tone.Neutral, out var openSettings).Pinned(Anchor.TopRight, -20, -16),
             holder,
