@@ -124,6 +124,47 @@ public class EscapeTests
         Assert.True(Scenes.IsLoaded(under.ToString()), $"Escape left {under}.");
     }
 
+    // With nothing open, Escape takes the screen's way back.
+    static readonly Dictionary<string, (Action<Driver> Open, GameScene From, GameScene To)> WaysBack = new()
+    {
+        ["mode screen"] = (
+            game =>
+            {
+                game.OpenMenu();
+                game.Tap("menu_campaigns");
+            },
+            GameScene.GameModesUIScene,
+            GameScene._MainMenuScene
+        ),
+        ["town"] = (
+            game =>
+            {
+                game.BeginCampaign(GameMode.Campaign1914, "France");
+                Prefs.SetInt("TerrainTutorial", 1);
+                game.Visit("paris");
+            },
+            GameScene.GreenGrassTerrainScene,
+            GameScene.CampaignMapScene
+        ),
+        ["playground"] = (game => game.OpenTown(0), GameScene.PlaygroundScene, GameScene._MainMenuScene),
+    };
+
+    public static TheoryData<string> WayNames => [.. WaysBack.Keys];
+
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void With_nothing_open_Escape_takes_the_screens_way_back(string name)
+    {
+        var (open, from, to) = WaysBack[name];
+        using var game = Driver.Game();
+        open(game);
+        game.WaitForScene(from);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.WaitForScene(to);
+        Assert.False(Scenes.IsLoaded(from.ToString()), $"Escape left {from} open.");
+    }
+
     [Fact]
     public void A_box_over_a_box_closes_first_then_the_one_below_then_the_screen_goes_back()
     {

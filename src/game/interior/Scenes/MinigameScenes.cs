@@ -295,7 +295,7 @@ static class MinigameScenes
     static Node Backdrop(string art) =>
         new Node("Backdrop").With(new SpriteRenderer(Sprite.Load(art)) { SortingLayer = SortingLayer.Background });
 
-    /// <summary>The bar, and a way out that gives up the game.</summary>
+    /// <summary>The bar, and a way out that gives up the game, which Escape presses.</summary>
     static Node Hud(GameScene exit) =>
         Ui.Canvas("Hud", CanvasOrder.Hud, ProgressUI.Build().Pinned(Anchor.Top, 0, -24), BackButton(exit));
 
@@ -305,6 +305,6 @@ static class MinigameScenes
             .Sized(190, 62)
             .Pinned(Anchor.TopRight, -18, -14);
         back.OnClick += () => ProgressSceneLoader.Load(exit);
-        return node;
+        return node.With(new EscButtonClicker { button = back });
     }
 }

@@ -89,6 +89,7 @@ public static class PlaygroundScene
         openShop.OnClick += () => shopPanel.Active = true;
         return hud.With(
             new PlaygroundBackButtonUI { backButton = back },
+            new EscButtonClicker { button = back },
             new PlaygroundMuteToggleButtonUI
             {
                 musicStarter = music,
