@@ -69,14 +69,24 @@ public class EscapeTests
         ["town stats book"] = (
             game =>
             {
-                game.BeginCampaign(GameMode.Campaign1914, "France");
-                Prefs.SetInt("TerrainTutorial", 1);
-                game.Visit("paris");
+                InParis(game);
                 game.Enter("Card Shop", GameScene.ShopUIScene);
                 game.Tap("Stats");
             },
             "Stats Book/Close",
             GameScene.ShopUIScene
+        ),
+        ["room potion prompt"] = (
+            game =>
+            {
+                InParis(game);
+                game.Enter("Military Camp", GameScene.MilitaryCampScene);
+                game.Wait(3.1f);
+                var potion = Scenes.FindByName("Health Potion")!;
+                game.Tap(Driver.PixelOf(potion.Position.XY + new Vector2(0, 0.8f)));
+            },
+            "Potion Prompt/buy",
+            GameScene.MilitaryCampScene
         ),
         ["playground shop"] = (
             game =>
@@ -100,6 +110,13 @@ public class EscapeTests
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
+
+    static void InParis(Driver game)
+    {
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        Prefs.SetInt("TerrainTutorial", 1);
+        game.Visit("paris");
+    }
 
     static Action<Driver> Menu(string card) =>
         game =>
@@ -136,16 +153,7 @@ public class EscapeTests
             GameScene.GameModesUIScene,
             GameScene._MainMenuScene
         ),
-        ["town"] = (
-            game =>
-            {
-                game.BeginCampaign(GameMode.Campaign1914, "France");
-                Prefs.SetInt("TerrainTutorial", 1);
-                game.Visit("paris");
-            },
-            GameScene.GreenGrassTerrainScene,
-            GameScene.CampaignMapScene
-        ),
+        ["town"] = (InParis, GameScene.GreenGrassTerrainScene, GameScene.CampaignMapScene),
         ["playground"] = (game => game.OpenTown(0), GameScene.PlaygroundScene, GameScene._MainMenuScene),
     };
 

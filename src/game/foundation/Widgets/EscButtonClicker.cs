@@ -21,12 +21,21 @@ public sealed class EscButtonClicker : Component
 }
 
 /// <summary>
-/// Marks the button that closes a box or a panel, on the button's own node. Escape presses the frontmost of them that
-/// a press would reach.
+/// Marks the button that closes a box or a panel, on the button's own node; or, on a panel that has no such button,
+/// says how it closes. Escape closes the frontmost of them that a press would reach.
 /// </summary>
 public sealed class ClosesOnEscape : Component
 {
-    internal Button Button => Node.Get<Button>();
+    /// <summary>How a panel without a close button closes; a button is clicked.</summary>
+    public Action? close { get; init; }
+
+    internal void Close()
+    {
+        if (close != null)
+            close();
+        else
+            Node.Get<Button>().Click();
+    }
 
     protected override void Update() => EscapeKey.Answer();
 }
@@ -53,16 +62,13 @@ public static class EscapeKey
         answered.Frame = Time.FrameCount;
         if (Frontmost() is { } closer)
         {
-            closer.Button.Click();
+            closer.Close();
             return;
         }
         foreach (var back in Scenes.FindAll<EscButtonClicker>())
-            if (CanPress(back.button) && back.TryClick())
+            if (CanPress(back.button.Node) && back.TryClick())
                 return;
     }
-
-    /// <summary>The marked button that Escape would press now, if any.</summary>
-    public static Button? Target => Frontmost()?.Button;
 
     static ClosesOnEscape? Frontmost()
     {
@@ -72,22 +78,22 @@ public static class EscapeKey
         foreach (var closer in Scenes.FindAll<ClosesOnEscape>())
         {
             var order = closer.Node.FindInParents<Canvas>()?.Order ?? int.MinValue;
-            if (order >= frontOrder && CanPress(closer.Button))
+            if (order >= frontOrder && CanPress(closer.Node))
                 (front, frontOrder) = (closer, order);
         }
         return front;
     }
 
-    /// <summary>Whether a press at the middle of the button would reach it: shown, usable and covered by nothing.</summary>
-    static bool CanPress(Button button)
+    /// <summary>Whether a press at the middle of a button or a panel would reach it: shown, usable, covered by nothing.</summary>
+    static bool CanPress(Node target)
     {
-        if (!button.IsRunning || !button.IsUsable || button.Node.Rect == null)
+        if (!target.IsActiveInScene || target.Rect == null || target.Find<Button>() is { IsUsable: false })
             return false;
-        var pixel = Canvas.ToPixel(button.Node.ToWorld(button.Node.LocalBounds.Center));
+        var pixel = Canvas.ToPixel(target.ToWorld(target.LocalBounds.Center));
         if (pixel.X < 0 || pixel.Y < 0 || pixel.X > Display.Current.Size.X || pixel.Y > Display.Current.Size.Y)
             return false;
         for (var node = Canvas.HitTest(pixel)?.Node; node != null; node = node.Parent)
-            if (node == button.Node)
+            if (node == target)
                 return true;
         return false;
     }
