@@ -63,6 +63,40 @@ public class ScreenTests
         game.Find("settings");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_confirm_box_over_a_box_or_a_panel_keeps_its_banner_clear_of_theirs(bool overABox)
+    {
+        using var game = Driver.Game();
+        if (overABox)
+            PopUpManager.Create(BoxType.BasicInfoBox, "Below", "", null);
+        else
+            Scenes.Spawn(Ui.Canvas("Below", CanvasOrder.Panels, Ui.Dialog("Below", 460, 340, out _)));
+        game.Wait(0.4f);
+        var prompt = PopUpManager.Prompt("Above", "", null, null).Node;
+        game.Wait(0.4f);
+
+        static Bounds OnScreen(Node ribbon)
+        {
+            var (a, b) = (
+                Canvas.ToPixel(ribbon.ToWorld(ribbon.LocalBounds.Min)),
+                Canvas.ToPixel(ribbon.ToWorld(ribbon.LocalBounds.Max))
+            );
+            return new Bounds(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+        var ribbons = Scenes.ActiveNodes().Where(node => node.Name == "Ribbon" && node.IsActiveInScene).ToList();
+        var above = OnScreen(prompt.FindChild("Ribbon")!);
+        var below = OnScreen(ribbons.Single(ribbon => ribbon.FindInParents<UI.Box.PromptBoxUI>() == null));
+        Assert.False(above.Overlaps(below), $"The banners {above} and {below} overlap.");
+        Assert.InRange(above.Max.Y, 0, 720);
+        // The box below is dimmed under a veil of the one above, which goes with it.
+        Assert.Equal(overABox, Scenes.FindByName("Box Veil") != null);
+        game.Tap("no");
+        game.Wait(0.4f);
+        Assert.Null(Scenes.FindByName("Box Veil"));
+    }
+
     [Fact]
     public void Toasts_stack_and_vanish_together_and_a_burst_shows_only_its_newest()
     {

@@ -10,19 +10,67 @@ public class MenusBackgroundTests
 {
     static MenuPanelDraggerUI Dragger => Scenes.Find<MenuPanelDraggerUI>()!;
 
+    public static TheoryData<int, int> Screens =>
+        new()
+        {
+            { 1024, 768 },
+            { 1280, 720 },
+            { 1920, 1080 },
+            { 2560, 1080 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_entry_of_the_menu_shows_whole_and_opens_without_a_drag_from_4_3_to_21_9(int width, int height)
+    {
+        using var game = Driver.Game(size: new Vector2(width, height));
+        game.OpenMenu();
+        game.Wait(1.5f);
+        string[] entries =
+        [
+            "menu_campaigns",
+            "menu_load",
+            "menu_collection",
+            "menu_playground",
+            "menu_help",
+            "menu_settings",
+        ];
+        foreach (var name in entries)
+        {
+            var card = game.Find(name);
+            foreach (var corner in new[] { card.LocalBounds.Min, card.LocalBounds.Max })
+            {
+                var pixel = Canvas.ToPixel(card.ToWorld(corner));
+                Assert.True(
+                    pixel is { X: >= 0, Y: >= 0 } && pixel.X <= width && pixel.Y <= height,
+                    $"{name} reaches {pixel} at {width} x {height}."
+                );
+            }
+        }
+        // Nothing is hidden, so the row neither wiggles nor moves under a drag.
+        var panel = Dragger.draggableRect;
+        var from = Driver.PixelOf(game.Find("menu_load"));
+        game.Drag(from, from + new Vector2(300, 0), frames: 20);
+        Assert.Equal(Vector3.Zero, panel.LocalPosition);
+        game.Tap("menu_help");
+        Assert.NotNull(game.Find("help_next"));
+    }
+
     [Fact]
-    public void The_panel_wiggles_until_touched_and_drags_only_between_its_ends()
+    public void A_panel_that_hides_entries_wiggles_until_touched_and_drags_only_between_its_ends()
     {
         using var game = Driver.Game();
-        game.OpenMenu();
-        // The hint begins once the menu has flown in.
-        game.Wait(1);
-        var panel = Dragger.draggableRect;
+        var panel = Ui.Group("Wide Panel", Ui.Button("wide_card", Tone.Neutral, out _).Sized(240, 120))
+            .With(new CanvasGroup());
+        var dragger = new MenuPanelDraggerUI { draggableRect = panel };
+        Scenes.Spawn(Ui.Canvas("Wide", CanvasOrder.Panels, Ui.Area(900, 200, panel)).With(dragger));
+        game.Step();
+        dragger.AnimatePanel();
         var first = panel.LocalPosition.X;
         game.Wait(0.45f);
         Assert.NotEqual(first, panel.LocalPosition.X);
 
-        var card = Driver.PixelOf(game.Find("menu_load"));
+        var card = Driver.PixelOf(game.Find("wide_card"));
         game.Hold(card, card + new Vector2(20, 0), frames: 2);
         var stopped = panel.LocalPosition.X;
         game.Wait(0.5f);
@@ -31,27 +79,26 @@ public class MenusBackgroundTests
 
         game.Drag(card, card + new Vector2(700, 0), frames: 30);
         Assert.Equal(MenuPanelDraggerUI.MaxX, panel.LocalPosition.X);
-        card = Driver.PixelOf(game.Find("menu_load"));
+        card = Driver.PixelOf(game.Find("wide_card"));
         game.Drag(card, card - new Vector2(1100, 0), frames: 30);
         Assert.Equal((0, 0), (panel.LocalPosition.X, panel.LocalPosition.Y));
-        Assert.False(Scenes.IsLoaded(nameof(GameScene.LoaderSlotsScene)));
     }
 
     [Fact]
-    public void The_review_button_is_pressed_once_and_is_gone_the_next_time()
+    public void The_review_star_waits_for_a_store_page_and_a_press_is_remembered_once()
     {
         using var game = Driver.Game();
         game.OpenMenu();
-        // The desktop build has no store page configured, so the press opens nothing but is remembered.
+        // The desktop build has no store page configured, so the star that would open it is not shown.
         Assert.Equal("", Links.StorePage);
-        game.Tap("star");
+        game.Find("trophy");
+        Assert.Null(Driver.Reachable("star"));
+
+        var services = Scenes.Find<MainMenuPlatformBasedHandlerUI>()!;
+        services.ReviewAndEarnPrize();
+        services.ReviewAndEarnPrize();
         Assert.Null(Links.LastOpened);
         Assert.Equal(1, Prefs.GetInt("EarnedReviewPrize"));
-
-        game.Tap("menu_campaigns");
-        game.Tap("modes_back");
-        game.OpenMenu();
-        Assert.Null(Driver.Reachable("star"));
     }
 
     [Fact]

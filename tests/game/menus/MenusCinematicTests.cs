@@ -73,8 +73,6 @@ public class MenusCinematicTests
     {
         using var game = Driver.Game();
         game.OpenMenu();
-        var from = Driver.PixelOf(game.Find("menu_load"));
-        game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Tap("menu_help");
         var help = Scenes.Find<TutorialManager>()!;
         game.Wait(0.2f);

@@ -72,4 +72,83 @@ public class MenusModeTests
         Assert.True(Scenes.IsLoaded(nameof(GameScene.GameModesUIScene)));
         Assert.False(Scenes.IsLoaded(nameof(GameScene.CharacterSelectionScene)));
     }
+
+    [Fact]
+    public void The_battles_tile_keeps_the_chosen_mode_and_puts_the_way_to_the_battles_in_place_of_the_country_choice()
+    {
+        using var game = Driver.Game();
+        game.OpenMenu();
+        game.Tap("menu_campaigns");
+        game.Tap(nameof(GameMode.Campaign1914));
+        var controller = GameModeSelectionController.Instance;
+        game.Tap("preset_battles");
+        Assert.Equal(GameMode.Campaign1914, controller.SelectedGameMode?.Mode);
+        Assert.True(controller.selectButton.Interactable);
+        Assert.Null(Driver.Reachable("modes_select"));
+        Assert.Contains(LocalizationManager.GetLongText("modes_presets_info"), game.Texts);
+
+        // Pressed again, it leaves no tab selected and the country choice back in its place, switched off.
+        game.Tap("preset_battles");
+        Assert.False(controller.selectButton.Interactable);
+        Assert.NotNull(Driver.Reachable("modes_select"));
+        Assert.Null(Driver.Reachable("modes_presets_open"));
+        Assert.Equal(GameMode.Campaign1914, controller.SelectedGameMode?.Mode);
+    }
+
+    public static TheoryData<string, bool, string[], GameScene, GameScene> PagesAndWaysBack =>
+        new()
+        {
+            {
+                "the title's countrycoins",
+                false,
+                ["purse"],
+                GameScene.ResourceAmountsUIScene,
+                GameScene._MainMenuScene
+            },
+            { "the map's gold", true, ["purse"], GameScene.ResourceAmountsUIScene, GameScene.CampaignMapScene },
+            {
+                "the modes' information",
+                false,
+                ["menu_campaigns", "all_modes"],
+                GameScene.CampaignsInfoScene,
+                GameScene.GameModesUIScene
+            },
+            {
+                "the battles' tile",
+                false,
+                ["menu_campaigns", "preset_battles", "modes_presets_open"],
+                GameScene.BattlePreviewScene,
+                GameScene.GameModesUIScene
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(PagesAndWaysBack))]
+    public void Each_page_opens_from_where_a_player_looks_and_leads_back_there(
+        string from,
+        bool inCampaign,
+        string[] presses,
+        GameScene page,
+        GameScene back
+    )
+    {
+        using var game = Driver.Game();
+        if (inCampaign)
+            game.BeginCampaign(GameMode.Campaign1914, "France");
+        else
+        {
+            game.OpenMenu();
+            // The entries sweep past the countrycoins as they fly in.
+            game.Wait(1);
+        }
+        foreach (var press in presses)
+            game.Tap(press);
+        game.WaitForScene(page);
+        game.Wait(0.5f);
+        game.Tap("back");
+        game.WaitForScene(back);
+        Assert.False(Scenes.IsLoaded(page.ToString()), $"The page opened from {from} is still open.");
+        if (!inCampaign)
+            Assert.True(Scenes.IsLoaded("MenuLiveBackgroundScene"));
+    }
 }

@@ -121,6 +121,64 @@ public class MenusSelectionTests
         Assert.Equal(0, CountrycoinManager.Instance.Coin);
         Assert.True(GameManager.Instance.GetCountryPool().IsUnlocked(Nation("France")));
         Assert.Null(Selection.Figures.Single(figure => figure.Name == "France").FindChild("Figure/Lock"));
+        // The choice opens again on the country just unlocked.
+        Assert.Equal("France", Selection.SelectedCharacter?.countryName);
+    }
+
+    // Where each mode's choice opens for a newcomer who took France or Great Britain as a first country and has the
+    // starting collection; a player who can play every country meets the mode's first choice.
+    public static TheoryData<GameMode, string, string> Openings =>
+        new()
+        {
+            { GameMode.Campaign1861, "France", "Great Britain" },
+            { GameMode.Campaign1890, "France", "Great Britain" },
+            { GameMode.Campaign1914, "France", "Great Britain" },
+            { GameMode.Campaign1922, "France", "Great Britain" },
+            { GameMode.CampaignBalkans, "Austria-Hungary", "Austria-Hungary" },
+            { GameMode.CampaignReichtangle, "France", "Great Britain" },
+            { GameMode.ConquestClassic, "France", "Great Britain" },
+            { GameMode.ConquestMadness, "France", "Great Britain" },
+            { GameMode.ConquestEurope, "France", "Great Britain" },
+            { GameMode.ConquestRetro, "Austrian Empire", "Austrian Empire" },
+            { GameMode.CustomBattleFrancoPrussian, "France", "France" },
+            { GameMode.CustomBattleSecondBalkanWar, "Romania", "Romania" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void Each_mode_opens_its_choice_on_a_fair_start_in_the_middle_of_the_V(
+        GameMode mode,
+        string withFrance,
+        string withBritain
+    )
+    {
+        using var game = Driver.Game();
+        var campaign = UtilsClass.GetCampaign(mode)!;
+        string Opening()
+        {
+            new GameModeSelection(mode).SelectAndLoad();
+            game.WaitForScene(GameScene.CharacterSelectionScene);
+            var point = Selection.Figures.MinBy(figure => Math.Abs(figure.Position.X))!;
+            Assert.Equal(point.Name, Selection.SelectedCharacter?.countryName);
+            return point.Name;
+        }
+        Assert.Equal(campaign.firstCountries[0].countryName, Opening());
+
+        var all = GameAssetsHandler.Assets.allCountryballsData.list;
+        foreach (var (first, expected) in new[] { ("France", withFrance), ("Great Britain", withBritain) })
+        {
+            foreach (var country in all)
+            {
+                CountryPool.RemoveCountry(CountryPool.Type.New, country);
+                CountryPool.RemoveCountry(CountryPool.Type.Unlocked, country);
+            }
+            CountryPool.AddCountrySilent(CountryPool.Type.New, GameAssetsHandler.Assets.startingCountryballsData.list);
+            CountryPool.AddCountrySilent(CountryPool.Type.Unlocked, Nation(first));
+            Assert.True(
+                expected == Opening(),
+                $"{mode} opens on {Selection.SelectedCharacter?.countryName} with {first}."
+            );
+        }
     }
 
     [Fact]

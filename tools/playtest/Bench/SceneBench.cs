@@ -51,9 +51,6 @@ sealed class SceneBench : IBench
         bench.Measure("Menu-load", game);
         game.Tap("load_back");
         game.OpenMenu();
-        // The help's card lies past the panel's edge until the panel is dragged.
-        var from = Driver.PixelOf(game.Find("menu_load"));
-        game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
         game.Tap("menu_help");
         game.Wait(0.5f);

@@ -9,13 +9,27 @@ public static class MenuMoves
     /// <summary>Presses start on the title screen.</summary>
     public static void OpenMenu(this Driver game) => game.Tap("menu_start");
 
-    /// <summary>From the title screen, through the mode screen to the country choice of a mode.</summary>
+    /// <summary>From the title screen, through the mode screen (and for a preset battle its page) to the country choice of a mode.</summary>
     public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
     {
         game.OpenMenu();
         game.Tap("menu_campaigns");
-        game.Tap(mode.ToString());
-        game.Tap("modes_select");
+        var battle = Array.IndexOf(Combat.PresetBattlePreview.Battles, mode);
+        if (battle < 0)
+        {
+            game.Tap(mode.ToString());
+            game.Tap("modes_select");
+        }
+        else
+        {
+            // The preset battles have one tile, which leads to their own page and its switch between them.
+            game.Tap("preset_battles");
+            game.Tap("modes_presets_open");
+            game.WaitForScene(GameScene.BattlePreviewScene);
+            for (var press = 0; press < battle; press++)
+                game.Tap("next_battle");
+            game.Tap("play_battle");
+        }
         game.WaitForScene(GameScene.CharacterSelectionScene);
     }
 

@@ -226,8 +226,6 @@ static partial class Monkey
         {
             case "help":
                 game.OpenMenu();
-                var from = Driver.PixelOf(game.Find("menu_load"));
-                game.Drag(from, from + new Vector2(640, 0), frames: 20);
                 game.Tap("menu_help");
                 break;
             case "settings":

@@ -22,6 +22,16 @@ sealed class FoundationShots : IShots
             game.Wait(0.1f);
         }
 
+        // A question asked over a box: its banner stands clear of the one below.
+        var below = Open(BoxType.BasicInfoBox);
+        game.Wait(0.5f);
+        var above = Open(BoxType.PromptBox);
+        game.Wait(0.5f);
+        album.Snap(game, "Foundation-box-over-box");
+        above.Node.Destroy();
+        below.Node.Destroy();
+        game.Wait(0.2f);
+
         game.Tap("settings");
         album.Snap(game, "Foundation-settings");
         game.Tap("settings_save");

@@ -29,6 +29,11 @@ sealed class MenuShots : IShots
         game.Tap("Campaign1914");
         game.Wait(0.5f);
         album.Snap(game, "Menu-modes-1914");
+        game.Tap("preset_battles");
+        game.Wait(0.5f);
+        album.Snap(game, "Menu-modes-battles");
+        game.Tap("Campaign1914");
+        game.Wait(0.3f);
         game.Tap("modes_select");
         game.WaitForScene(GameScene.CharacterSelectionScene);
         game.Wait(0.6f);
@@ -135,10 +140,7 @@ sealed class MenuShots : IShots
         game.Tap("reveal_ok");
         game.Tap("collection_back");
         game.OpenMenu();
-        var from = Driver.PixelOf(game.Find("menu_load"));
-        game.Drag(from, from + new Vector2(640, 0), frames: 20);
         game.Wait(0.3f);
-        album.Snap(game, "Menu-main-dragged");
         game.Tap("menu_settings");
         game.Wait(0.4f);
         album.Snap(game, "Menu-settings");

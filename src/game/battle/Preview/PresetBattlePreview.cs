@@ -8,7 +8,7 @@ namespace Orvik.Combat;
 
 /// <summary>
 /// The preset battles on their own page: both sides' fighters through the preview panel, a switch between the
-/// battles, and a way to watch the chosen one fought by the computer alone.
+/// battles, and the ways to take a side in the chosen one or to watch it fought by the computer alone.
 /// </summary>
 public sealed class PresetBattlePreview : Component
 {
@@ -23,6 +23,7 @@ public sealed class PresetBattlePreview : Component
     public required Button previousButton { get; init; }
     public required Button nextButton { get; init; }
     public required Button watchButton { get; init; }
+    public required Button playButton { get; init; }
 
     int _index;
 
@@ -55,6 +56,8 @@ public sealed class PresetBattlePreview : Component
         previousButton.OnClick += () => Show(_index - 1);
         nextButton.OnClick += () => Show(_index + 1);
         watchButton.OnClick += Watch;
+        // The country choice of the battle, as for any mode; it asks before the battle starts.
+        playButton.OnClick += () => new GameModeSelection(Battle).SelectAndLoad();
     }
 
     protected override void Started() => Show(0);
@@ -76,7 +79,7 @@ public sealed class PresetBattlePreview : Component
         preview.exitButton.Node.Active = false;
         preview.fightButton.Node.Parent!.Add(
             Ui.Area(
-                    440,
+                    380,
                     56,
                     Ui.Plate(Palette.Navy, outlined: true).Stretched(24, 4, 24, 4),
                     Ui.Title("", 21).Stretched(62, 4, 62, 6).As(out Label name),
@@ -88,13 +91,22 @@ public sealed class PresetBattlePreview : Component
                         .Pinned(Anchor.Right)
                 )
                 .Named("Battle Switch")
-                .Pinned(Anchor.Bottom, -150, 34),
+                .Pinned(Anchor.Bottom, -245, 34),
+            Ui.Button(Texts.Otherss("play_battle"), Tone.Danger, out var play, "attack")
+                .Named("play_battle")
+                .Sized(200, 64)
+                .Pinned(Anchor.Bottom, 65, 30),
             Ui.Button(Texts.Otherss("watch_battle"), Tone.Confirm, out var watch, "play")
                 .Named("watch")
-                .Sized(300, 64)
-                .Pinned(Anchor.Bottom, 250, 30)
+                .Sized(236, 64)
+                .Pinned(Anchor.Bottom, 303, 30)
         );
         canvas.Add(MenuBits.BackButton("back", out var back));
+        back.OnClick += () =>
+        {
+            if (!WayBack.TryReturn())
+                ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        };
         canvas.Active = true;
         var page = new PresetBattlePreview
         {
@@ -103,15 +115,11 @@ public sealed class PresetBattlePreview : Component
             previousButton = previous,
             nextButton = next,
             watchButton = watch,
+            playButton = play,
         };
         return
         [
-            new Node("Managers").With(
-                page,
-                new MainMenuBackgroundSetter(),
-                new ButtonsLoadSceneUI { buttonsToLoadScenes = [new(back, GameScene._MainMenuScene)] },
-                new EscButtonClicker { button = back }
-            ),
+            new Node("Managers").With(page, new MainMenuBackgroundSetter(), new EscButtonClicker { button = back }),
             canvas,
         ];
     }

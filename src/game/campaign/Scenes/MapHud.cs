@@ -1,4 +1,6 @@
+using Orvik.Core;
 using Orvik.Map.Campaign;
+using Orvik.Menus;
 using Orvik.UI;
 
 namespace Orvik.Map;
@@ -15,7 +17,9 @@ static class MapHud
                 quickMenu,
                 Bar(),
                 Player().Pinned(Anchor.TopLeft),
-                Ui.Row(8, Amounts.Gold(), Amounts.Stars()).Pinned(Anchor.TopLeft, 262, -7),
+                Ui.Row(8, Amounts.Gold(), Amounts.Stars())
+                    .OpensPurse(() => ProgressSceneLoader.Load(GameScene.ResourceAmountsUIScene))
+                    .Pinned(Anchor.TopLeft, 262, -7),
                 Amounts.Hearts().Scaled(0.52f).Pinned(Anchor.TopLeft, 532, -29),
                 Calendar().Pinned(Anchor.TopRight, -196, -7),
                 Ui.Area(

@@ -105,7 +105,8 @@ static class MapPanels
             Ui.Ribbon("", 236).As(out Label name),
             Ui.IconButton("close", Tone.Danger, out var close, 44)
                 .Named("Close Territory")
-                .Pinned(Anchor.TopRight, 8, 18),
+                .Pinned(Anchor.TopRight, 8, 18)
+                .ClosesOnEscape(),
             Ui.Panel(
                     320,
                     116,

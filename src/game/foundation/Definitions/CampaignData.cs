@@ -1,10 +1,11 @@
+using Orvik.Content;
 using Orvik.Control;
 using Orvik.Map;
 
 namespace Orvik.Data;
 
 /// <summary>One game mode: a campaign, a conquest or a preset battle.</summary>
-public sealed class CampaignData
+public sealed class CampaignData : ICheckedContent
 {
     /// <summary>In lower case, the key of the mode's name in the "Campaigns" table.</summary>
     public required string campaignNameShort { get; init; }
@@ -17,6 +18,12 @@ public sealed class CampaignData
     public List<CountryballData> group1Countries { get; init; } = [];
     public List<CountryballData> group2Countries { get; init; } = [];
     public List<CountryballData> neutralCountries { get; init; } = [];
+
+    /// <summary>
+    /// The countries that the country choice opens on, in order of preference, each a fair start for a newcomer: the
+    /// first of them that the player can play stands in the middle.
+    /// </summary>
+    public List<CountryballData> firstCountries { get; init; } = [];
 
     public List<CountryballData> GetAllCountries() =>
         [.. neutralCountries.Union(group1Countries).Union(group2Countries)];
@@ -44,4 +51,12 @@ public sealed class CampaignData
     public List<CountryballData> GetGroup1() => group1Countries;
 
     public List<CountryballData> GetGroup2() => group2Countries;
+
+    IEnumerable<string> ICheckedContent.FindMistakes()
+    {
+        if (firstCountries.Count == 0)
+            yield return "names no first country for the country choice to open on";
+        foreach (var stranger in firstCountries.Except(GetAllCountries()))
+            yield return $"opens on {stranger.countryName}, who is not among its countries";
+    }
 }

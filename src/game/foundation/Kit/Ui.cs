@@ -115,7 +115,7 @@ public static partial class Ui
             .With(new RibbonShape(Palette.Of(tone)))
             .Add(Title(title, 26).Stretched(24, 4, 24, 4));
 
-    /// <summary>A panel with a title and a close button. Its content starts 40 below its top.</summary>
+    /// <summary>A panel with a title and a close button, which Escape presses. Its content starts 40 below its top.</summary>
     public static Node Dialog(
         Words title,
         float width,
@@ -126,7 +126,10 @@ public static partial class Ui
         Panel(width, height, content)
             .Add(
                 Ribbon(title, Math.Min(460, width - 120)),
-                IconButton("close", Tone.Danger, out close, 50).Named("Close").Pinned(Anchor.TopRight, 14, 16)
+                IconButton("close", Tone.Danger, out close, 50)
+                    .Named("Close")
+                    .Pinned(Anchor.TopRight, 14, 16)
+                    .ClosesOnEscape()
             );
 
     /// <summary>A number on a dark pill, with its icon at the left end.</summary>

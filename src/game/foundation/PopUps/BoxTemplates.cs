@@ -45,7 +45,10 @@ file static class BoxTemplates
                 Tone.Danger,
                 out var title,
                 Body(40, out var info),
-                Buttons(Button("yes", Tone.Confirm, out var yes), Button("no", Tone.Danger, out var no))
+                Buttons(
+                    Button("yes", Tone.Confirm, out var yes),
+                    Button("no", Tone.Danger, out var no).ClosesOnEscape()
+                )
             )
             .With(
                 new PromptBoxUI
@@ -93,7 +96,7 @@ file static class BoxTemplates
                 820,
                 150,
                 Ui.Text("", 24).Stretched(32, 18, 220, 18).As(out Label info),
-                Button("ok", Tone.Confirm, out var ok).Sized(170, 62).Pinned(Anchor.Right, -30)
+                Button("ok", Tone.Confirm, out var ok).Sized(170, 62).Pinned(Anchor.Right, -30).ClosesOnEscape()
             )
             .Pinned(Anchor.Bottom, 0, 28)
             .With(new CountryShowBoxUI { infoTextMesh = info, onOkButton = ok });
@@ -132,7 +135,7 @@ file static class BoxTemplates
                 Illustration(null).As(out Image prize),
                 Body(210, out var info),
                 Buttons(
-                    Button("not_now", Tone.Neutral, out var close),
+                    Button("not_now", Tone.Neutral, out var close).ClosesOnEscape(),
                     Button("watch_ad", Tone.Confirm, out var watch, "film")
                 )
             )
@@ -167,7 +170,7 @@ file static class BoxTemplates
         return Outcome(won, out var title, out var info, out var earnings)
             .Add(
                 Buttons(
-                    Button("leave", Tone.Neutral, out var exit, "exit"),
+                    Button("leave", Tone.Neutral, out var exit, "exit").ClosesOnEscape(),
                     Button("try_again", paid ? Tone.Buy : Tone.Confirm, out var retry, "retry").Add(paid ? [cost] : [])
                 )
             )
@@ -210,7 +213,7 @@ file static class BoxTemplates
 
     static Node Buttons(params ReadOnlySpan<Node> buttons) => Ui.Row(20, buttons).Pinned(Anchor.Bottom, 0, 26);
 
-    static Node Ok(out Button ok) => Buttons(Button("ok", Tone.Confirm, out ok));
+    static Node Ok(out Button ok) => Buttons(Button("ok", Tone.Confirm, out ok).ClosesOnEscape());
 
     static Node Earning() =>
         Ui.Area(

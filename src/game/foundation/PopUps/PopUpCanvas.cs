@@ -31,7 +31,49 @@ public sealed class PopUpCanvas : Component
                 .Get<PopUpCanvas>();
         if (isNew || !canvas.myCanvasGroup.BlocksPointer)
             ActivateCanvas(true);
+        // A box over another is drawn over a veil of its own, which dims the one below and goes with it.
+        if (canvas.Node.Children.Count > 0)
+            canvas.Node.Add(Ui.Veil().Named("Box Veil").With(new VeilOf { box = box }));
         canvas.Node.Add(box);
+        ClearBanners(box);
+    }
+
+    // How far apart two banners stand, one above the other.
+    const float BannerGap = 6;
+
+    /// <summary>
+    /// Lowers a box whose title banner would lie on the banner of a box or a panel beneath it, so that both read.
+    /// </summary>
+    static void ClearBanners(Node box)
+    {
+        if (box.FindChild("Ribbon") is not { } banner)
+            return;
+        var mine = Bounds(banner);
+        var near = new Bounds(mine.Min - new Vector2(BannerGap), mine.Max + new Vector2(BannerGap));
+        var drop = 0f;
+        foreach (var other in Scenes.ActiveNodes())
+        {
+            if (other.Name != "Ribbon" || !other.IsActiveInScene || IsWithin(other, box))
+                continue;
+            var theirs = Bounds(other);
+            if (theirs.Overlaps(near))
+                drop = Math.Max(drop, mine.Max.Y - theirs.Min.Y + BannerGap);
+        }
+        box.LocalPosition -= new Vector3(0, drop, 0);
+    }
+
+    static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var parent = node.Parent; parent != null; parent = parent.Parent)
+            if (parent == ancestor)
+                return true;
+        return false;
+    }
+
+    static Bounds Bounds(Node node)
+    {
+        var (a, b) = (node.ToWorld(node.LocalBounds.Min), node.ToWorld(node.LocalBounds.Max));
+        return new Bounds(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     protected override void Update()
@@ -40,5 +82,17 @@ public sealed class PopUpCanvas : Component
             return;
         ActivateCanvas(false);
         Node.Active = false;
+    }
+}
+
+/// <summary>Goes when the box that it lies under goes.</summary>
+sealed class VeilOf : Component
+{
+    public required Node box { get; init; }
+
+    protected override void Update()
+    {
+        if (!box.IsAlive)
+            Node.Destroy();
     }
 }

@@ -126,13 +126,10 @@ public static class Losses
     static BoxUI Open(string title, Action onClosed)
     {
         var sheet = BoxUI.GetBox(BoxType.BasicBox)!();
-        // Escape closes it too, and takes whatever way back the screen has: the box never stands in the way out.
+        // Escape closes it as it closes every box (its OK is marked), so the box never stands in the way out.
         var canvas = Scenes.Spawn(
             Ui.Canvas("Losses", CanvasOrder.Overlays + 50, sheet)
-                .With(
-                    new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true },
-                    new EscButtonClicker { button = sheet.Get<BasicBoxUI>().onOkButton }
-                )
+                .With(new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true })
         );
         var box = sheet.Get<BasicBoxUI>();
         box.SetLabel(title);

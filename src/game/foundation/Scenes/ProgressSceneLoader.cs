@@ -24,11 +24,15 @@ public sealed class ProgressSceneLoader : PersistentManager<ProgressSceneLoader>
     public static void Load(GameScene scene, Action? onComplete = null) => Instance.LoadScene(scene, onComplete);
 
     /// <summary>Opens the country choice of a mode with these countries, of which it shows those in the collection.</summary>
-    public static void LoadCharacterSelection(Data.CountryballData[] characters, Control.GameMode mode) =>
-        Load(GameScene.CharacterSelectionScene, () =>
+    /// <param name="opening">The carousel opens on the first of these that the player can play.</param>
+    public static void LoadCharacterSelection(
+        Data.CountryballData[] characters,
+        Control.GameMode mode,
+        params Data.CountryballData[] opening
+    ) => Load(GameScene.CharacterSelectionScene, () =>
         {
             var selection = CharacterSelectionManager.Instance;
-            selection.Spawn(characters);
+            selection.Spawn(characters, opening);
             selection.InitializeSwipe();
             selection.SetGameMode(mode);
         });

@@ -36,12 +36,15 @@ public sealed class AsyncButtonsLoadSceneUI : ButtonsLoadSceneUI
         if (_isSwapping)
             return;
         _isSwapping = true;
-        Scenes.Unload(loadedUISceneName, () =>
+        Swap(scene, () => _isSwapping = false);
+    }
+
+    /// <summary>Puts a page in place of the one that is open, over the background that stays.</summary>
+    public static void Swap(GameScene scene, Action? done = null) => Scenes.Unload(loadedUISceneName, () =>
         {
             loadedUISceneName = scene.ToString();
-            Scenes.LoadAdditive(loadedUISceneName, () => _isSwapping = false);
+            Scenes.LoadAdditive(loadedUISceneName, done);
         });
-    }
 
     public void Load2(GameScene scene) => Load(scene);
 

@@ -200,7 +200,10 @@ static class BuildingScenes
     static Button Back(Node counter)
     {
         counter.Add(
-            Ui.IconButton("close", Tone.Danger, out var back, 50).Named("Close").Pinned(Anchor.TopRight, 14, 16)
+            Ui.IconButton("close", Tone.Danger, out var back, 50)
+                .Named("Close")
+                .Pinned(Anchor.TopRight, 14, 16)
+                .ClosesOnEscape()
         );
         return back;
     }

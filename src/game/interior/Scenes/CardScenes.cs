@@ -40,7 +40,12 @@ static class CardScenes
             )
             .Pinned(Anchor.Right, -18, -44)
             .Named("Shop");
-        panel.Add(Ui.IconButton("close", Tone.Danger, out var back, 50).Named("Close").Pinned(Anchor.TopRight, 14, 16));
+        panel.Add(
+            Ui.IconButton("close", Tone.Danger, out var back, 50)
+                .Named("Close")
+                .Pinned(Anchor.TopRight, 14, 16)
+                .ClosesOnEscape()
+        );
         panel.With(
             new ShopPanelUI
             {

@@ -291,6 +291,7 @@ static class MinigameScenes
                     Ui.IconButton("close", Tone.Danger, out var close, 50)
                         .Named("Close")
                         .Pinned(Anchor.TopRight, 14, 16)
+                        .ClosesOnEscape()
                 )
                 .With(
                     new ButtonsLoadSceneUI
@@ -324,7 +325,7 @@ static class MinigameScenes
             .With(new SpriteRenderer(picture) { SortingLayer = SortingLayer.Background });
     }
 
-    /// <summary>The bar, and a way out that gives up the game.</summary>
+    /// <summary>The bar, and a way out that gives up the game, which Escape presses.</summary>
     static Node Hud(GameScene exit, params ReadOnlySpan<Node> more) =>
         Ui.Canvas("Hud", CanvasOrder.Hud, [ProgressUI.Build().Pinned(Anchor.Top, 0, -24), BackButton(exit), .. more]);
 
@@ -334,6 +335,6 @@ static class MinigameScenes
             .Sized(190, 62)
             .Pinned(Anchor.TopRight, -18, -14);
         back.OnClick += () => ProgressSceneLoader.Load(exit);
-        return node;
+        return node.With(new EscButtonClicker { button = back });
     }
 }

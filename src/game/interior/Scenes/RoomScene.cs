@@ -94,16 +94,15 @@ static class RoomScene
                     .Pinned(Anchor.Bottom, 0, 16)
             )
             .Named("Potion Prompt");
-        return panel.With(
-            new PotionPromptUI
-            {
-                potionUIPanelGameObject = panel,
-                potionTextMesh = text,
-                buyButton = buy,
-                hpText = LocalizationManager.GetLongText("hp_potion"),
-                manaText = LocalizationManager.GetLongText("mana_potion"),
-            }
-        );
+        var prompt = new PotionPromptUI
+        {
+            potionUIPanelGameObject = panel,
+            potionTextMesh = text,
+            buyButton = buy,
+            hpText = LocalizationManager.GetLongText("hp_potion"),
+            manaText = LocalizationManager.GetLongText("mana_potion"),
+        };
+        return panel.With(prompt, new ClosesOnEscape { close = prompt.Hide });
     }
 
     /// <summary>A round bottle with a cork, red for health and blue for mana; its origin is on its base.</summary>

@@ -54,6 +54,19 @@ static class ResourceAmountsScreen
         return [managers, canvas];
     }
 
+    /// <summary>Lets a press on the amounts that a screen shows open the purse, which tells what each is for.</summary>
+    public static Node OpensPurse(this Node amounts, Action open)
+    {
+        var press = new Button();
+        press.OnClick += open;
+        return Ui.Area(
+            amounts.Size.X,
+            amounts.Size.Y,
+            amounts,
+            new Node("purse").Stretched().With(new HitArea(), press, new ButtonOnClickSound())
+        );
+    }
+
     /// <summary>An amount's line: its icon, its name, what it is for, and how much there is, placed in a box at the right.</summary>
     static Node Row(string icon, string key, Node amount) =>
         Ui.Area(

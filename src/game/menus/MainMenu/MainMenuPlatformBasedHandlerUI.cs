@@ -40,8 +40,8 @@ public sealed class MainMenuPlatformBasedHandlerUI : Component
         // A page without an address has no button.
         youtubeButton.Node.Active = Links.VideoChannel.Length > 0;
         discordButton.Node.Active = Links.CommunityServer.Length > 0;
-        if (Prefs.GetInt(ReviewKey) == 1)
-            reviewPrizeButton.Node.Active = false;
+        // Nor has the store page, and once pressed it is gone for good.
+        reviewPrizeButton.Node.Active = Links.StorePage.Length > 0 && Prefs.GetInt(ReviewKey) != 1;
     }
 
     protected override void Started()

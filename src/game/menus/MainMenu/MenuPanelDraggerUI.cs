@@ -1,8 +1,8 @@
 namespace Orvik.UI;
 
 /// <summary>
-/// Lets the menu's panel be dragged sideways, after wiggling to say that it can be. A drag may begin on one of its
-/// buttons, which then does not click.
+/// Lets the menu's panel be dragged sideways, after wiggling to say that it can be, when it holds more than the screen
+/// shows. A drag may begin on one of its buttons, which then does not click.
 /// </summary>
 public sealed class MenuPanelDraggerUI : Component
 {
@@ -19,8 +19,13 @@ public sealed class MenuPanelDraggerUI : Component
 
     public required Node draggableRect { get; init; }
 
+    /// <summary>How far the panel moves to bring its hidden entries into view; with nothing hidden, it stays put.</summary>
+    public float reach { get; init; } = MaxX;
+
     public void AnimatePanel()
     {
+        if (reach <= 0)
+            return;
         var from = draggableRect.LocalPosition;
         Tween.MoveLocal(draggableRect, new(from.X - HintTravel, 0, from.Z), 0.9f).Eased(Ease.InOutQuad).PingPong();
     }
@@ -35,12 +40,14 @@ public sealed class MenuPanelDraggerUI : Component
     /// <param name="deltaX">In interface units, which already allow for the window's scale.</param>
     public void OnDrag(float deltaX)
     {
-        var x = Math.Clamp(draggableRect.LocalPosition.X + deltaX, 0, MaxX);
+        var x = Math.Clamp(draggableRect.LocalPosition.X + deltaX, 0, reach);
         draggableRect.LocalPosition = new(x, 0, draggableRect.LocalPosition.Z);
     }
 
     protected override void Update()
     {
+        if (reach <= 0)
+            return;
         if (Input.PointerDown && IsOverPanel())
             OnPointerDown();
         if (!_isPressed)

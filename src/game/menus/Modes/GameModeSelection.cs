@@ -29,7 +29,11 @@ public sealed class GameModeSelection(GameMode gameMode)
             ThrowError();
             return;
         }
-        ProgressSceneLoader.LoadCharacterSelection([.. campaign.GetAllCountries()], _gameMode);
+        ProgressSceneLoader.LoadCharacterSelection(
+            [.. campaign.GetAllCountries()],
+            _gameMode,
+            [.. campaign.firstCountries]
+        );
     }
 
     public void ThrowError() =>

@@ -8,8 +8,6 @@ namespace Orvik.UI;
 /// <summary>The tab of one mode. It grows when selected instead of restyling its label.</summary>
 public sealed class NodeTabButton : TabButton
 {
-    static readonly Vector3 SelectedScale = new(1.1f, 1.1f, 1.1f);
-
     Vector3 _originalScale;
     GameModeSelection? _gameModeSelection;
 
@@ -22,17 +20,9 @@ public sealed class NodeTabButton : TabButton
 
     public GameModeSelection GetGameModeSelection() => _gameModeSelection ??= new GameModeSelection(gameMode);
 
-    public override void OnSelect()
-    {
-        SoundManager.PlayRandomPitch(Sound.KnobClick, 1.1f, 1.3f);
-        Tween.Scale(Node, SelectedScale, 0.2f).Eased(Ease.OutQuart);
-    }
+    public override void OnSelect() => TabSetUp.Grow(this);
 
-    public override void ResetTab()
-    {
-        Tween.CancelAll(Node);
-        Node.LocalScale = _originalScale;
-    }
+    public override void ResetTab() => TabSetUp.Shrink(this, _originalScale);
 
     protected override void Created() => _originalScale = Node.LocalScale;
 
@@ -45,6 +35,21 @@ public sealed class NodeTabButton : TabButton
 
 static class TabSetUp
 {
+    static readonly Vector3 SelectedScale = new(1.1f, 1.1f, 1.1f);
+
+    /// <summary>A selected tab clicks and grows.</summary>
+    public static void Grow(TabButton tab)
+    {
+        SoundManager.PlayRandomPitch(Sound.KnobClick, 1.1f, 1.3f);
+        Tween.Scale(tab.Node, SelectedScale, 0.2f).Eased(Ease.OutQuart);
+    }
+
+    public static void Shrink(TabButton tab, Vector3 scale)
+    {
+        Tween.CancelAll(tab.Node);
+        tab.Node.LocalScale = scale;
+    }
+
     /// <summary>What every tab does when it starts, without the label styling of the plain tab.</summary>
     public static void Join(TabButton tab)
     {

@@ -1,3 +1,4 @@
+using Orvik.Combat;
 using Orvik.Control;
 using Orvik.Core;
 using Orvik.Map;
@@ -31,34 +32,45 @@ static class GameModesScreen
             Tone.Neutral,
             [GameMode.ConquestClassic, GameMode.ConquestMadness, GameMode.ConquestEurope, GameMode.ConquestRetro]
         ),
-        ("modes_battles", Tone.Danger, [GameMode.CustomBattleFrancoPrussian, GameMode.CustomBattleSecondBalkanWar]),
     ];
+
+    // Wide enough for four tiles and their gaps.
+    const float RowWidth = 4 * TileWidth + 3 * 10;
 
     public static Node[] Build()
     {
         var tabs = new TabGroup();
         var page = Page(out var select, out var modePage);
+        var battlesPage = BattlesPage(out var create, out var battlesModePage);
         var list = Ui.Column(12).Named("Modes");
         foreach (var (key, tone, modes) in Groups)
         {
-            list.Add(Ui.Title(Texts.Otherss(key), 22, Anchor.Left).Sized(630, 30));
-            // Few tiles with long names take two columns each.
-            var span = modes.Length <= 2 ? 2 : 1;
-            var grid = Ui.Grid(4 / span, 10);
+            list.Add(Ui.Title(Texts.Otherss(key), 22, Anchor.Left).Sized(RowWidth, 30));
+            var grid = Ui.Grid(4, 10);
             foreach (var mode in modes)
-                grid.Add(Tile(mode, tone, tabs, modePage, span * TileWidth + (span - 1) * 10));
+                grid.Add(Tile(mode, tone, tabs, modePage));
             list.Add(grid);
         }
+        list.Add(Ui.Title(Texts.Otherss("modes_battles"), 22, Anchor.Left).Sized(RowWidth, 30));
+        list.Add(BattlesTile(tabs, battlesModePage, create, select));
+        create.OnClick += () => WayBack.OpenFrom(GameScene.GameModesUIScene, GameScene.BattlePreviewScene);
         var canvas = Ui.Canvas(
             "Game Modes",
             CanvasOrder.Hud,
             MenuBits.BackButton("modes_back", out var back),
             MenuBits.Coins(),
             Ui.Panel(680, 560, list.Pinned(Anchor.Top, 0, -40))
-                .Add(Ui.Ribbon(Texts.Otherss("modes_title"), 420, Tone.Confirm))
+                .Add(
+                    Ui.Ribbon(Texts.Otherss("modes_title"), 420, Tone.Confirm),
+                    Ui.IconButton("info", Tone.Neutral, out var all, 50)
+                        .Named("all_modes")
+                        .Pinned(Anchor.TopRight, 14, 16)
+                )
                 .Pinned(Anchor.Left, 40, -36),
-            page.Pinned(Anchor.Right, -40, -36)
+            page.Pinned(Anchor.Right, -40, -36),
+            battlesPage.Pinned(Anchor.Right, -40, -36)
         );
+        all.OnClick += () => WayBack.OpenFrom(GameScene.GameModesUIScene, GameScene.CampaignsInfoScene);
         return
         [
             new Node("Managers").With(
@@ -72,14 +84,83 @@ static class GameModesScreen
         ];
     }
 
-    static Node Tile(GameMode mode, Tone tone, TabGroup tabs, ModePage page, float width)
+    /// <summary>The one tile of the preset battles, with the leaders of both sides of each.</summary>
+    static Node BattlesTile(TabGroup tabs, ModePage page, Button create, Button select)
+    {
+        var leaders = Ui.Row(6).Pinned(Anchor.Top, 0, -4);
+        foreach (var mode in PresetBattlePreview.Battles)
+        {
+            if (UtilsClass.GetCustomCombat(mode) is not { } preset)
+                continue;
+            if (leaders.Children.Count > 0)
+                leaders.Add(Ui.Area(40, 44));
+            leaders.Add(Ui.Picture(preset.allies[0].country.countryIcon, 44, 44));
+            leaders.Add(Ui.Icon("attack", 30));
+            leaders.Add(Ui.Picture(preset.enemies[0].country.countryIcon, 44, 44));
+        }
+        leaders.Get<Layout>().Arrange();
+        // Three tiles wide, so that it has room to grow when selected.
+        var tile = Ui.Pressable("preset_battles", Tone.Danger, new Button())
+            .Sized(3 * TileWidth + 2 * 10, TileHeight)
+            .Add(leaders, Ui.Title(Texts.Otherss("modes_presets"), 18).Stretched(6, 46, 6, 10));
+        return tile.With(
+            new CustomBattleCreatorButton
+            {
+                tabGroup = tabs,
+                page = page,
+                createButton = create,
+                selectButton = select,
+            }
+        );
+    }
+
+    /// <summary>What the tile of the preset battles shows in place of a mode's page: the battles and the way to them.</summary>
+    static Node BattlesPage(out Button create, out ModePage page)
+    {
+        var rows = Ui.Column(12).Named("Battles");
+        foreach (var mode in PresetBattlePreview.Battles)
+        {
+            var key = UtilsClass.GetCampaign(mode)!.campaignNameShort.ToLowerInvariant();
+            var preset = UtilsClass.GetCustomCombat(mode);
+            rows.Add(
+                Ui.Area(
+                    440,
+                    64,
+                    Ui.Plate(Palette.Parchment.WithAlpha(0.7f), 14, outlined: true),
+                    Ui.Picture(preset?.allies[0].country.countryIcon, 50, 50).Pinned(Anchor.Left, 10, 0),
+                    Ui.Heading(Texts.Campaigns(key), 21).Stretched(68, 4, 68, 4),
+                    Ui.Picture(preset?.enemies[0].country.countryIcon, 50, 50).Pinned(Anchor.Right, -10, 0)
+                )
+            );
+        }
+        rows.Get<Layout>().Arrange();
+        var node = Ui.Panel(
+                500,
+                560,
+                Ui.Text(Texts.Otherss("modes_presets"), 32).Sized(440, 48).Pinned(Anchor.Top, 0, -34),
+                Ui.Text(Texts.Otherss("modes_presets_info"), 21, Anchor.TopLeft)
+                    .Sized(440, 190)
+                    .Pinned(Anchor.Top, 0, -90),
+                rows.Pinned(Anchor.Top, 0, -300),
+                Ui.Button(Texts.Otherss("modes_presets_open"), Tone.Confirm, out create, "attack")
+                    .Sized(300, 70)
+                    .Pinned(Anchor.Bottom, 0, 26)
+                    .Hidden()
+            )
+            .Named("Battles Page")
+            .Hidden();
+        page = new ModePage { countryPlayableSpawnParent = rows };
+        return node.With(page);
+    }
+
+    static Node Tile(GameMode mode, Tone tone, TabGroup tabs, ModePage page)
     {
         var campaign = UtilsClass.GetCampaign(mode);
         var key = campaign?.campaignNameShort.ToLowerInvariant() ?? mode.ToString();
         // A mode's tile shows the first of its first side, who is more telling than its neutrals.
         var leader = campaign?.group1Countries.FirstOrDefault() ?? campaign?.GetAllCountries().FirstOrDefault();
         var tile = Ui.Pressable(mode.ToString(), tone, new Button())
-            .Sized(width, TileHeight)
+            .Sized(TileWidth, TileHeight)
             .Add(
                 Ui.Picture(leader?.countryIcon, 44, 44).Pinned(Anchor.Top, 0, -6).Hopping(3, 1.4f, (int)mode * 0.17f),
                 Ui.Title(Texts.Campaigns(key), 18).Stretched(6, 46, 6, 10)

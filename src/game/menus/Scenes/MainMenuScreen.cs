@@ -10,20 +10,23 @@ namespace Orvik.Menus;
 /// <summary>The title screen: the logo over a live background, a start button, and the panel of the menu's entries.</summary>
 static class MainMenuScreen
 {
-    const float CardWidth = 280;
-    const float CardHeight = 290;
-    const float CardSpacing = 24;
+    // Six cards and their gaps fit the narrowest screen, 1280 units across, with room at both ends: every entry shows
+    // at once from 4:3 to 21:9.
+    const float CardWidth = 190;
+    const float CardHeight = 262;
+    const float CardSpacing = 16;
+    const int CardCount = 6;
+    const float RowWidth = CardCount * CardWidth + (CardCount - 1) * CardSpacing;
 
     public static Node[] Build()
     {
         var help = HelpPanel.Build().Hidden();
         var settings = SettingsPanel.Build().As(out Node settingsPanel);
         var panel = Panel(help, settingsPanel, out var swaps).As(out Node draggable);
-        var holder = Ui.Area(6 * CardWidth + 5 * CardSpacing, CardHeight + 20, panel)
-            .Named("Menu Panel Holder")
-            .Pinned(Anchor.BottomRight, -30, 26);
+        var holder = Ui.Area(RowWidth, CardHeight + 20, panel).Named("Menu Panel Holder").Pinned(Anchor.Bottom, 0, 26);
         var services = ServiceButtons(out var platform).Pinned(Anchor.TopRight, -96, -16);
-        var dragger = new MenuPanelDraggerUI { draggableRect = draggable };
+        // The whole row shows on every screen, so there is nothing to drag into view.
+        var dragger = new MenuPanelDraggerUI { draggableRect = draggable, reach = 0 };
         var review = ReviewCard();
         var canvas = Ui.Canvas(
             "Main Menu",
@@ -31,7 +34,10 @@ static class MainMenuScreen
             Ui.Picture(Sprite.Load("ui/logo"), 600, 196)
                 .Pinned(Anchor.Top, 0, -26)
                 .With(new LeanScaleAnimate { scaleVector = new(0.03f), scaleTime = 1.6f }),
-            Amounts.Countrycoins().Pinned(Anchor.TopLeft, 20, -16),
+            Amounts
+                .Countrycoins()
+                .OpensPurse(() => WayBack.OpenFrom(GameScene._MainMenuScene, GameScene.ResourceAmountsUIScene))
+                .Pinned(Anchor.TopLeft, 20, -16),
             services,
             Ui.IconButton("settings", Tone.Neutral, out var openSettings).Pinned(Anchor.TopRight, -20, -16),
             holder,
@@ -73,7 +79,9 @@ static class MainMenuScreen
                 Ui.Row(
                         12,
                         Ui.Button(Texts.Otherss("review_rate"), Tone.Buy, out var rate).Sized(200, 50),
-                        Ui.Button(Texts.Otherss("review_later"), Tone.Neutral, out var later).Sized(150, 50),
+                        Ui.Button(Texts.Otherss("review_later"), Tone.Neutral, out var later)
+                            .Sized(150, 50)
+                            .ClosesOnEscape(),
                         Ui.Button(Texts.Otherss("review_never"), Tone.Danger, out var never).Sized(200, 50)
                     )
                     .Pinned(Anchor.Bottom, 0, 16)
@@ -106,7 +114,7 @@ static class MainMenuScreen
             .Named("Start");
     }
 
-    /// <summary>The entries, left to right; the first two wait off the left edge until the panel is dragged.</summary>
+    /// <summary>The entries, left to right: the ways into the game first, then the help and the settings.</summary>
     static Node Panel(Node help, Node settings, out AsyncButtonsLoadSceneUI swaps)
     {
         var campaigns = Card(
@@ -147,7 +155,7 @@ static class MainMenuScreen
                 new(toCollection, GameScene.CollectionsScene),
             ],
         };
-        Node[] cards = [helpCard, settingsCard, campaigns, load, collection, playground];
+        Node[] cards = [campaigns, load, collection, playground, helpCard, settingsCard];
         for (var i = 0; i < cards.Length; i++)
             cards[i].Pinned(Anchor.BottomLeft, i * (CardWidth + CardSpacing), 0);
         return Ui.Group("Menu Panel", cards).With(new CanvasGroup());
@@ -169,22 +177,22 @@ static class MainMenuScreen
                 .Stretched(12, 12, 12, 88)
                 .With(new ClipArea()),
             Ui.Plate(Palette.Ink.WithAlpha(0.18f), 10).Stretched(12, 12, 12, 88),
-            Ui.Title(Texts.Otherss(key), 28).Stretched(14, 198, 14, 22)
+            Ui.Title(Texts.Otherss(key), 26).Stretched(12, CardHeight - 88, 12, 18)
         );
         var i = 0;
         foreach (var name in countries)
         {
             if (UtilsClass.GetCountryByName(name) is not { } country)
                 continue;
-            var x = (i - (countries.Length - 1) / 2f) * 74;
+            var x = (i - (countries.Length - 1) / 2f) * 50;
             node.Add(
-                Ui.Picture(country.countryIcon, 78, 78)
-                    .Pinned(Anchor.Bottom, x, 96 - (i % 2) * 6)
-                    .Hopping(8, 0.9f + i * 0.13f, i * 0.3f)
+                Ui.Picture(country.countryIcon, 62, 62)
+                    .Pinned(Anchor.Bottom, x, 94 - (i % 2) * 5)
+                    .Hopping(7, 0.9f + i * 0.13f, i * 0.3f)
             );
             i++;
         }
-        node.Add(Ui.Icon(icon, 64).Pinned(Anchor.TopLeft, 20, -20).Swaying(6, 2.4f));
+        node.Add(Ui.Icon(icon, 54).Pinned(Anchor.TopLeft, 16, -16).Swaying(6, 2.4f));
         return node;
     }
 

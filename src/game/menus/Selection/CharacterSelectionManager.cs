@@ -34,14 +34,19 @@ public sealed class CharacterSelectionManager : SceneManager<CharacterSelectionM
     /// <summary>The figures in the order they were spawned.</summary>
     public IReadOnlyCollection<Node> Figures => _transformCountryballDataDictionary.Keys;
 
-    public void Spawn(CountryballData[]? characters)
+    /// <param name="opening">
+    /// The countries to open on, in order of preference: the carousel keeps the given order round its ring, turned so
+    /// that the first of these that the player can play stands at the point of the V. Without one, the first country
+    /// that can be played does; when none can be, the first of these or of the given ones.
+    /// </param>
+    public void Spawn(CountryballData[]? characters, params CountryballData[] opening)
     {
         if (characters is not { Length: > 0 })
             return;
         var pool = GameManager.Instance.GetCountryPool();
         var assets = GameAssetsHandler.Assets;
         var spawned = new List<Node>();
-        foreach (var country in characters.Where(pool.IsAvailable))
+        foreach (var country in Round(characters.Where(pool.IsAvailable).ToList(), opening, pool))
         {
             // The marks ride on the ball, so that they shrink with it as it goes back along the V.
             var ball = country.prefab().Named("Figure");
@@ -64,6 +69,17 @@ public sealed class CharacterSelectionManager : SceneManager<CharacterSelectionM
             spawned.Add(figure);
         }
         Organize([.. spawned]);
+    }
+
+    /// <summary>The shown countries in their order round the ring, starting so that the opening one is the middle.</summary>
+    static IEnumerable<CountryballData> Round(List<CountryballData> shown, CountryballData[] opening, CountryPool pool)
+    {
+        if (shown.Count == 0)
+            yield break;
+        var preferred = opening.Where(shown.Contains).Concat(shown).ToList();
+        var first = shown.IndexOf(preferred.FirstOrDefault(pool.IsUnlocked) ?? preferred[0]);
+        for (var i = 0; i < shown.Count; i++)
+            yield return shown[((first + i - shown.Count / 2) % shown.Count + shown.Count) % shown.Count];
     }
 
     public void Organize(Node[]? characters)
@@ -95,7 +111,7 @@ public sealed class CharacterSelectionManager : SceneManager<CharacterSelectionM
         SoundManager.PlaySound(Sound.Unlock);
         CountryPool.AddCountry(CountryPool.Type.Unlocked, country);
         if (UtilsClass.GetCampaign(_gameMode) is { } campaign)
-            ProgressSceneLoader.LoadCharacterSelection([.. campaign.GetAllCountries()], _gameMode);
+            ProgressSceneLoader.LoadCharacterSelection([.. campaign.GetAllCountries()], _gameMode, country);
     }
 
     public void SelectAndLoad(GameDifficulty difficultyLevel)

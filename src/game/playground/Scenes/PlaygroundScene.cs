@@ -104,7 +104,7 @@ public static class PlaygroundScene
     {
         buttons = Ui.Row(
                 14,
-                Ui.IconButton("close", Tone.Danger, out var cancel).Named("Cancel"),
+                Ui.IconButton("close", Tone.Danger, out var cancel).Named("Cancel").ClosesOnEscape(),
                 Ui.IconButton("tick", Tone.Confirm, out var build).Named("Build")
             )
             .With(new PinnedToWorld());

@@ -63,7 +63,10 @@ public sealed class AdPlacard : Component
                 )
                 .Named("Countdown")
                 .Pinned(Anchor.TopRight, -96, -22),
-            Ui.IconButton("close", Tone.Danger, out var close, 56).Named("Close Ad").Pinned(Anchor.TopRight, -24, -20),
+            Ui.IconButton("close", Tone.Danger, out var close, 56)
+                .Named("Close Ad")
+                .Pinned(Anchor.TopRight, -24, -20)
+                .ClosesOnEscape(),
             Ui.Bar(Palette.Gold, 640, 22, out var fill).Named("Progress").Pinned(Anchor.Bottom, 0, 40)
         );
         var rays = placard.Children[0];

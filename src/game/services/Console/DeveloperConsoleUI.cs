@@ -59,11 +59,6 @@ public sealed class DeveloperConsoleUI : Component
         }
         if (!IsOpen)
             return;
-        if (Engine.Input.KeyDown(Key.Escape))
-        {
-            Close();
-            return;
-        }
         // The key that opened the console types its own character; it never belongs to a command.
         if (Engine.Input.TypedText.Length > 0)
             _input += Engine.Input.TypedText.Replace("`", "");
@@ -108,6 +103,7 @@ public sealed class DeveloperConsoleUI : Component
                     Ui.IconButton("close", Tone.Danger, out var close, 50)
                         .Named("Close Console")
                         .Pinned(Anchor.TopRight, -10, -10)
+                        .ClosesOnEscape()
                 )
                 .Named("Console Panel")
                 .With(new HitArea())
