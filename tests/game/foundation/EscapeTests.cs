@@ -25,8 +25,13 @@ public class EscapeTests
         ["menu review card"] = (
             game =>
             {
-                game.Wait(3.2f);
+                // The card comes only where a store page is configured, so this menu is opened again with one.
+                Menus.MenusBackgroundTests.WithStorePage();
                 game.OpenMenu();
+                game.Tap("menu_campaigns");
+                game.Tap("modes_back");
+                game.OpenMenu();
+                game.Wait(3.2f);
             },
             "review_later",
             GameScene._MainMenuScene

@@ -1,6 +1,7 @@
 using Orvik.Core;
 using Orvik.Mobs;
 using Orvik.Movement;
+using Orvik.Services;
 using Orvik.Spawner;
 using Orvik.UI;
 
@@ -102,9 +103,19 @@ public class MenusBackgroundTests
     }
 
     [Fact]
-    public void The_review_card_comes_three_seconds_into_every_visit_until_the_player_says_never()
+    public void The_review_card_comes_only_with_a_store_page()
     {
         using var game = Driver.Game();
+        game.OpenMenu();
+        game.Wait(4);
+        Assert.Equal("", Links.StorePage);
+        Assert.Null(Driver.Reachable("review_rate"));
+    }
+
+    [Fact]
+    public void The_review_card_comes_three_seconds_into_every_visit_until_the_player_says_never()
+    {
+        using var game = Driver.Game(prepare: WithStorePage);
         Assert.Null(Driver.Reachable("review_later"));
         // It waits beside the menu: the start button can still be pressed while it is up.
         game.Wait(3.2f);
@@ -117,6 +128,7 @@ public class MenusBackgroundTests
         game.OpenMenu();
         game.Wait(3.2f);
         game.Tap("review_rate");
+        Assert.Equal(Links.StorePage, Links.LastOpened);
         Assert.Null(Driver.Reachable("review_rate"));
         Assert.Equal(0, Prefs.GetInt("canShow"));
 
@@ -127,9 +139,37 @@ public class MenusBackgroundTests
         game.Tap("review_never");
         Assert.Equal(1, Prefs.GetInt("canShow"));
 
-        game.Restart();
+        game.Tap("menu_campaigns");
+        game.Tap("modes_back");
+        game.OpenMenu();
         game.Wait(4);
         Assert.Null(Driver.Reachable("review_later"));
+    }
+
+    // The desktop's services name no store page; this run gets one, and a browser that only takes note.
+    internal static void WithStorePage()
+    {
+        var config = ServicesConfig.Current;
+        ServicesConfig.Use(
+            new ServicesConfig
+            {
+                appId = config.appId,
+                gamesAppId = config.gamesAppId,
+                testDeviceId = config.testDeviceId,
+                adUnits = config.adUnits,
+                achievements = config.achievements,
+                debug = config.debug,
+                links = new()
+                {
+                    storePage = "https://example.org/orvik",
+                    videoChannel = "",
+                    communityServer = "",
+                    socialPage1 = "",
+                    socialPage2 = "",
+                },
+            }
+        );
+        WebLinks.Opener = _ => { };
     }
 
     [Fact]

@@ -17,10 +17,8 @@ sealed class MenuShots : IShots
         game.Wait(1.5f);
         album.Snap(game, "Menu-title");
         game.Tap("menu_start");
-        game.Find("review_later");
-        game.Wait(0.6f);
-        album.Snap(game, "Menu-review");
-        game.Tap("review_later");
+        // Past the moment the review card would come: without a store page it does not.
+        game.Wait(3.6f);
         album.Snap(game, "Menu-main");
 
         game.Tap("menu_campaigns");

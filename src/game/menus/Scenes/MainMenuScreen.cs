@@ -91,7 +91,8 @@ static class MainMenuScreen
         var title = card.FindInChildren<Label>()!;
         title.Color = Palette.Ink;
         title.Outline = Color.Clear;
-        var reviewer = new GameReviewer { isReviewPanel = true, reviewPanelObject = card };
+        // Without a store page to open, the card would ask for something that cannot be done, so it never comes.
+        var reviewer = new GameReviewer { isReviewPanel = Links.StorePage.Length > 0, reviewPanelObject = card };
         card.With(new PopsIn());
         rate.OnClick += () =>
         {

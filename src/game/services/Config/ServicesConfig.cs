@@ -19,6 +19,9 @@ public sealed class ServicesConfig : ICheckedContent
     /// <summary>Read on first use in each run. Throws a <see cref="ContentException"/> on a faulty file.</summary>
     public static ServicesConfig Current => Host.Current.State<State>().Config ??= GameContent.Load(Read);
 
+    /// <summary>Puts another configuration in place for the rest of the run, as a test does to set up a store page.</summary>
+    public static void Use(ServicesConfig config) => Host.Current.State<State>().Config = config;
+
     public static ServicesConfig Read(ContentLoader loader) =>
         loader.Read<ServicesConfig>(File) ?? throw new ContentException(loader.Errors);
 
