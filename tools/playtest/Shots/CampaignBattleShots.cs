@@ -1,5 +1,6 @@
 using Orvik.Control;
 using Orvik.Map;
+using Orvik.Map.Campaign;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Playtest;
@@ -15,8 +16,12 @@ sealed class CampaignBattleShots : IShots
         {
             MapBattle.Create(Nation("German Empire"), Land("nancy"));
             game.TapLand(Land("nancy"));
+            Snap(album, game, "under-attack");
             game.TapLand(Land("nancy"));
             Snap(album, game, "join");
+            game.Tap(The<EndTurnButtonUI>().endTurnButton);
+            Snap(album, game, "end-turn-defend");
+            game.Answer(yes: false);
 
             game.AttackFromPanel(Land("strasbourg"));
             game.ReturnFromBattle(won: true);
