@@ -329,6 +329,29 @@ public sealed class BattleFlowTests
         Assert.DoesNotContain(LocalizationManager.GetLongText("player_dead"), game.Texts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_round_buttons_say_while_cards_may_be_played_that_they_start_the_round(bool withPlayer)
+    {
+        using var game = Driver.Game();
+        game.BeginPresetBattle(2, 2, withPlayer);
+        game.RollDie();
+        var manager = CombatManager.Instance;
+        var hint = LocalizationManager.GetLongText("round_starts_hint");
+        game.WaitUntil(() => manager.IsIdle, 10, "the card phase");
+        game.CloseCardNotices();
+        Assert.Equal(withPlayer, game.Texts.Contains(hint));
+        if (!withPlayer)
+            return;
+        game.Tap("sleep");
+        game.WaitUntil(() => !manager.IsIdle, 2, "the round");
+        Assert.DoesNotContain(hint, game.Texts);
+        game.FinishRound();
+        game.CloseCardNotices();
+        Assert.Contains(hint, game.Texts);
+    }
+
     [Fact]
     public void The_weapon_panel_shows_what_the_player_holds_from_the_start()
     {

@@ -78,6 +78,46 @@ public sealed class BattleViewTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Six_a_side_stand_apart_with_numbers_that_can_be_read_and_nothing_over_them(int width, int height)
+    {
+        using var game = Driver.Game(size: new(width, height));
+        game.BeginPresetBattle(6, 6);
+        game.RollDie();
+        var manager = CombatManager.Instance;
+        game.WaitUntil(() => manager.IsIdle, 10, "the idle phase");
+        game.Host.Input.Move(new Vector2(5, height / 2f));
+        game.Wait(1);
+        // The digits of the game's face are seven tenths of its size: 14 pixels of the reference screen want 20.
+        var smallest = 20 * height / 720f;
+        var labels = Scenes.FindAll<HealthBarUI>().Select(bar => bar.healthText).ToList();
+        foreach (var stats in Scenes.FindAll<Info.StatInformation>())
+            labels.AddRange([stats.statObjects.attackText, stats.statObjects.defenceText]);
+        Assert.Equal(36, labels.Count);
+        foreach (var label in labels)
+        {
+            var world = label.Node.WorldMatrix;
+            var at = new Vector2(world.M31, world.M32);
+            var up = new Vector2(world.M21, world.M22) * label.FontSize;
+            var pixels = Vector2.Distance(Driver.PixelOf(at), Driver.PixelOf(at + up));
+            Assert.True(pixels >= smallest, $"{label.Text} is {pixels:0.0} px at {width}x{height}");
+        }
+        var gap = Math.Abs(Driver.PixelOf(manager.Allies[0].Node).X - Driver.PixelOf(manager.Enemies[0].Node).X);
+        Assert.True(gap >= width / 4f, $"the sides stand {gap} px apart at {width}x{height}");
+        foreach (var fighter in manager.Allies.Concat(manager.Enemies))
+        {
+            var feet = fighter.Node.Position.XY;
+            foreach (var spot in new[] { feet + new Vector2(-1.2f, -0.5f), feet + new Vector2(1.2f, -0.5f) })
+            {
+                var over = Canvas.HitTest(Driver.PixelOf(spot))?.Node;
+                Assert.True(over == null, $"{fighter.Node} at {width}x{height} stands under {over}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(TerritoryData.BackgroundType.Grass1)]
     [InlineData(TerritoryData.BackgroundType.Snow3_Night)]
     public void The_field_covers_the_view_at_every_zoom_and_wherever_the_camera_goes(TerritoryData.BackgroundType field)

@@ -395,6 +395,27 @@ public sealed class CampaignRuleTests
     }
 
     // As the load screen does, but it would not offer a file that it cannot read.
+    [Theory]
+    [InlineData(1024, 768, "kiev", "paris")]
+    [InlineData(1280, 720, "lyon", "lyon")]
+    [InlineData(2560, 1080, "odessa", "paris")]
+    public void A_loaded_campaign_opens_over_the_players_land_or_where_they_last_looked_at_it(
+        int width,
+        int height,
+        string lookedAt,
+        string opensOver
+    )
+    {
+        using var game = Driver.Game(size: new(width, height)).BeginCampaign(GameMode.Campaign1914, "France");
+        var camera = Camera.Main!;
+        camera.Node.Position = new(Land(lookedAt).GetPosition().XY, camera.Node.Position.Z);
+        CampaignFileSaver.Save(true);
+        LoadSlot(game, File.ReadAllText(SlotPath));
+        game.WaitForMap();
+        game.Step(2);
+        Assert.Equal(Land(opensOver).GetPosition().XY, Camera.Main!.Node.Position.XY);
+    }
+
     static void LoadSlot(Driver game, string readable)
     {
         var player = Json.Read<GameSaveData>(readable)?.playerData ?? new();

@@ -9,6 +9,17 @@ public static class MenuMoves
     /// <summary>Presses start on the title screen.</summary>
     public static void OpenMenu(this Driver game) => game.Tap("menu_start");
 
+    /// <summary>Goes back to the title screen and opens the saved games, their first row picked.</summary>
+    public static void OpenSavedGames(this Driver game)
+    {
+        ProgressSceneLoader.Load(GameScene._MainMenuScene);
+        game.WaitForScene(GameScene._MainMenuScene);
+        game.OpenMenu();
+        game.Tap("menu_load");
+        game.Wait(0.6f);
+        game.Tap("Slot");
+    }
+
     /// <summary>From the title screen, through the mode screen (and for a preset battle its page) to the country choice of a mode.</summary>
     public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
     {

@@ -80,6 +80,8 @@ sealed class BattleShots : IShots
         }
         if (album.Wants("CombatScene-log"))
             TakeLog(album);
+        if (album.Wants("CombatScene-6v6"))
+            TakeBigBattle(album);
         using (var game = album.Game())
         {
             game.BeginPresetBattle(25, 25, withPlayer: false);
@@ -87,6 +89,17 @@ sealed class BattleShots : IShots
             game.Wait(0.5f);
             album.Snap(game, "CombatScene-25v25");
         }
+    }
+
+    /// <summary>Six against six, the largest line that stands in one column a side: in the card phase and in a round.</summary>
+    static void TakeBigBattle(Album album)
+    {
+        using var game = album.Game();
+        game.BeginPresetBattle(6, 6);
+        game.RollDie(5);
+        game.Host.Input.Move(new(640, 200));
+        game.Wait(0.6f);
+        album.Snap(game, "CombatScene-6v6");
     }
 
     /// <summary>The card log at a round's end: after the first round, and full after a long battle.</summary>

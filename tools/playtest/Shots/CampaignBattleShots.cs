@@ -1,5 +1,6 @@
 using Orvik.Control;
 using Orvik.Map;
+using Orvik.Map.Campaign;
 using static Orvik.Playtest.CampaignMoves;
 
 namespace Orvik.Playtest;
@@ -15,8 +16,21 @@ sealed class CampaignBattleShots : IShots
         {
             MapBattle.Create(Nation("German Empire"), Land("nancy"));
             game.TapLand(Land("nancy"));
+            Snap(album, game, "under-attack");
             game.TapLand(Land("nancy"));
             Snap(album, game, "join");
+            game.Tap(The<EndTurnButtonUI>().endTurnButton);
+            Snap(album, game, "end-turn-defend");
+            game.Answer(yes: false);
+            // A friend's attack that the player may help with says so too.
+            var friend = AlignmentManager
+                .Instance.GetDictionary()
+                .Where(pair => pair.Key.Item1 == CampaignManager.Player && pair.Value == Alignment.Ally)
+                .Select(pair => pair.Key.Item2)
+                .First(country => country != CampaignManager.Player);
+            MapBattle.Create(friend, Land("karlsruhe"));
+            game.TapLand(Land("karlsruhe"));
+            Snap(album, game, "friend-attacks");
 
             game.AttackFromPanel(Land("strasbourg"));
             game.ReturnFromBattle(won: true);

@@ -60,18 +60,23 @@ sealed class MenuShots : IShots
             game.Tap("tutorial_next");
             if (page == armyPage)
                 album.Snap(game, "Menu-map-tutorial-army");
+            if (page == armyPage + 1)
+                album.Snap(game, "Menu-map-tutorial-defend");
         }
         game.Tap("tutorial_next");
         game.FightForStrasbourg(() =>
         {
             album.Snap(game, "Menu-battle-tutorial");
-            // The third page points into the top right corner, at the speed buttons, which come with the hand once
-            // the fighters have marched in.
+            // The third page points at the action buttons and the fourth into the top right corner, at the speed
+            // buttons, which come with the hand once the fighters have marched in.
             game.WaitUntil(() => Scenes.Find<EntranceTimeline>() is not { IsPlaying: true }, 10, "the entrance");
             game.Wait(0.5f);
             game.Tap("tutorial_next");
             game.Tap("tutorial_next");
+            album.Snap(game, "Menu-battle-tutorial-actions");
+            game.Tap("tutorial_next");
             album.Snap(game, "Menu-battle-tutorial-speed");
+            game.Tap("tutorial_previous");
             game.Tap("tutorial_previous");
             game.Tap("tutorial_previous");
         });
@@ -174,12 +179,7 @@ sealed class MenuShots : IShots
         game.BeginCampaign(GameMode.CampaignBalkans, "Bulgaria", GameDifficulty.Nightmare);
         Save.CampaignFileSaver.Save(fileSave: true);
         File.WriteAllText(Save.CampaignFileSaver.GetPath(2), "{");
-        ProgressSceneLoader.Load(GameScene._MainMenuScene);
-        game.WaitForScene(GameScene._MainMenuScene);
-        game.OpenMenu();
-        game.Tap("menu_load");
-        game.Wait(0.6f);
-        game.Tap("Slot");
+        game.OpenSavedGames();
         album.Snap(game, "Menu-load");
         game.Tap("load_back");
         game.Wait(0.6f);

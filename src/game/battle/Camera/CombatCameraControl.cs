@@ -15,6 +15,12 @@ public sealed class CombatCameraControl : Component
     /// <summary>The height of the free camera's view in world units; the framing of the line-up sets it.</summary>
     public int defaultFieldOfView { get; set; } = 20;
 
+    /// <summary>How far the fighters' labels may grow: in one column a side they have the room of a whole row.</summary>
+    public float largestLabelScale { get; private set; } = CrowdedLabelScale;
+
+    public const float CrowdedLabelScale = 1.12f;
+    const float OneColumnLabelScale = 1.95f;
+
     public void OnCameraFree()
     {
         freeCamera.Size = defaultFieldOfView / 2f;
@@ -56,7 +62,14 @@ public sealed class CombatCameraControl : Component
         Scenes.Find<CombatCameraControlUI>()?.SetupActions(OnCameraFree, OnCameraLock);
         var manager = CombatManager.Instance;
         manager.OnTurn += (_, turn) => lockedCamera.Follow = turn.me.Exists() ? turn.me.Node : null;
-        manager.OnCountryballsSpawned += (_, _) => Frame(LineUp(manager));
+        manager.OnCountryballsSpawned += (_, _) =>
+        {
+            largestLabelScale =
+                Math.Max(manager.Allies.Count, manager.Enemies.Count) <= CombatCreator.StationsPerColumn
+                    ? OneColumnLabelScale
+                    : CrowdedLabelScale;
+            Frame(LineUp(manager));
+        };
     }
 
     static Bounds LineUp(CombatManager manager)
@@ -79,45 +92,71 @@ public sealed class CombatCameraControl : Component
 /// <summary>Where the free camera stands to see a line-up between the top bar and the hand.</summary>
 public readonly record struct BattleFraming(Vector2 Center, float Size)
 {
-    /// <summary>The shares of the screen's height that the top bar and the hand cover.</summary>
+    /// <summary>The shares of the reference screen's height that the top bar and the hand cover.</summary>
     public const float TopBar = 0.11f;
     public const float BottomBar = 0.31f;
 
-    /// <summary>The share of the screen's height below the top of the card log, at the left above the mana bar.</summary>
+    /// <summary>The share of the reference screen's height below the top of the card log, at the left above the mana bar.</summary>
     public const float CardLog = 0.38f;
 
     /// <summary>Room around each fighter's feet: its bars and labels stand above it, its plate around it.</summary>
     static readonly Vector2 Below = new(3.2f, 1.4f);
-    static readonly Vector2 Above = new(3.2f, 5.4f);
+    static readonly Vector2 Above = new(3.2f, 6.1f);
+
+    /// <summary>
+    /// A bar's share of the screen's height at this aspect. The interface is scaled to fit the reference size, so a
+    /// screen taller than it gives its bars a smaller share, and the line-up more room.
+    /// </summary>
+    public static float Share(float referenceShare, float aspect) =>
+        referenceShare * Display.Reference.Y * PerUnit(aspect);
 
     public static BattleFraming Of(Bounds feet, float aspect)
     {
         var (min, max) = (feet.Min - Below, feet.Max + Above);
-        var framing = Of(min, max, aspect, TopBar);
+        var top = Share(TopBar, aspect);
+        var framing = Of(min, max, aspect, top);
         // A line-up whose top right reaches under the camera buttons stands below them instead.
         var (wide, deep) = CameraButtonShares(aspect);
         var buttonsLeft = framing.Center.X + framing.Size * aspect * (1 - 2 * wide);
         var buttonsBottom = framing.Center.Y + framing.Size * (1 - 2 * deep);
-        return max.X > buttonsLeft && max.Y > buttonsBottom ? Of(min, max, aspect, Math.Max(TopBar, deep)) : framing;
+        return max.X > buttonsLeft && max.Y > buttonsBottom ? Of(min, max, aspect, Math.Max(top, deep)) : framing;
     }
 
     static BattleFraming Of(Vector2 min, Vector2 max, float aspect, float top)
     {
-        var size = Math.Max((max.Y - min.Y) / (2 * (1 - top - BottomBar)), (max.X - min.X) / (2 * aspect * 0.94f));
+        var bottom = Share(BottomBar, aspect);
+        var size = Math.Max((max.Y - min.Y) / (2 * (1 - top - bottom)), (max.X - min.X) / (2 * aspect * 0.94f));
         var middle = (min + max) / 2;
         // A line-up framed by its width leaves height to spare: it then stands lower, towards the middle of the screen,
         // but no lower than the card log's top, so that the log at the left covers no fighter.
         var height = max.Y - min.Y;
         var lowest = middle.Y + height / 2 - size * (1 - 2 * top);
-        var highest = middle.Y - height / 2 + size * (1 - 2 * CardLog);
+        var highest = middle.Y - height / 2 + size * (1 - 2 * Share(CardLog, aspect));
         return new(new(middle.X, Math.Clamp(middle.Y, lowest, Math.Max(lowest, highest))), size);
     }
+
+    /// <summary>
+    /// How far from the middle the front column of each side stands, so that a side of up to six stands well apart
+    /// from the other on a wide screen: the taller the line, the farther the camera draws back, and the wider the gap.
+    /// Sides of several columns fill the width already and keep the near front.
+    /// </summary>
+    public static float FrontLine(int largestSide, float aspect)
+    {
+        const float near = 7;
+        if (largestSide <= 3 || largestSide > CombatCreator.StationsPerColumn)
+            return near;
+        var reach = 3f * (largestSide - 1);
+        var size = Of(new Bounds(new(-near, -reach), new(near, reach)), aspect).Size;
+        return Math.Clamp(0.3f * size * aspect, near, 20);
+    }
+
+    // The interface is scaled to fit the reference size: this much of the screen's height to a unit.
+    static float PerUnit(float aspect) => Math.Min(aspect / Display.Reference.X, 1 / Display.Reference.Y);
 
     /// <summary>The camera buttons' width as a share of the screen's width, and their bottom as one of its height.</summary>
     static (float Width, float Height) CameraButtonShares(float aspect)
     {
-        // The interface is scaled to fit the reference size: this much of the screen's height to a unit.
-        var perUnit = Math.Min(aspect / Display.Reference.X, 1 / Display.Reference.Y);
+        var perUnit = PerUnit(aspect);
         var reach = UI.BattleHud.CameraButtonsReach;
         return (reach.X * perUnit / aspect, reach.Y * perUnit);
     }

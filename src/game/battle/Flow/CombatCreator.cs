@@ -10,7 +10,7 @@ namespace Orvik.Combat;
 /// <summary>Lays out both teams on their stations and spawns the fighters.</summary>
 public sealed class CombatCreator : Component
 {
-    const int StationsPerColumn = 6;
+    public const int StationsPerColumn = 6;
     const float ColumnSpacing = 10;
     const float RowSpacing = 6;
 
@@ -31,11 +31,20 @@ public sealed class CombatCreator : Component
         if (randomLineup)
             _leftForAllies = UtilsClass.TossCoin();
         var (left, right) = _leftForAllies ? (allies, enemies) : (enemies, allies);
+        SpreadSides(Math.Max(left.Count, right.Count));
         var leftStations = CreateStations(leftStationTransform, true, left.Count);
         var rightStations = CreateStations(rightStationTransform, false, right.Count);
         var alliedInputs = Spawn(allies, _leftForAllies ? leftStations : rightStations, true);
         var enemyInputs = Spawn(enemies, _leftForAllies ? rightStations : leftStations, false);
         return new Battle(alliedInputs, enemyInputs);
+    }
+
+    /// <summary>Sets the two sides as far apart as the screen gives a line of this size.</summary>
+    void SpreadSides(int largestSide)
+    {
+        var front = BattleFraming.FrontLine(largestSide, Display.Current.Aspect);
+        spawnParentLeft.LocalPosition = spawnParentLeft.LocalPosition with { X = -front };
+        spawnParentRight.LocalPosition = spawnParentRight.LocalPosition with { X = front };
     }
 
     /// <summary>Columns of six, from the middle outward; the last column is centred on the line.</summary>

@@ -15,6 +15,9 @@ public sealed class ActionButtonsUI : Component
     public required Node aiOnlyModeGameObject { get; init; }
     public required Button aiOnlyStartTourButton { get; init; }
 
+    /// <summary>Says, while cards may still be played, that each of the player's buttons starts the round.</summary>
+    public Node? roundHint { get; init; }
+
     Countryball? _playerCountryball;
     bool _isAiMode;
     bool _didShowPlayerDead;
@@ -24,6 +27,7 @@ public sealed class ActionButtonsUI : Component
         foreach (var button in PlayerButtons)
             button.Node.Active = true;
         aiOnlyModeGameObject.Active = false;
+        roundHint?.Active = attackButton.Interactable;
     }
 
     public void ActivateAIActionButton()
@@ -31,6 +35,7 @@ public sealed class ActionButtonsUI : Component
         foreach (var button in PlayerButtons)
             button.Node.Active = false;
         aiOnlyModeGameObject.Active = true;
+        roundHint?.Active = false;
     }
 
     Button[] PlayerButtons => [attackButton, sleepButton, specialPowerButton];
@@ -79,6 +84,7 @@ public sealed class ActionButtonsUI : Component
             foreach (var button in PlayerButtons)
                 button.Interactable = false;
         }
+        roundHint?.Active = false;
     }
 
     void RoundEnded()
@@ -107,6 +113,7 @@ public sealed class ActionButtonsUI : Component
             attackButton.Interactable = true;
             sleepButton.Interactable = true;
             specialPowerButton.Interactable = SpecialPowerManager.Current?.HasSpecialPower() == true;
+            roundHint?.Active = true;
         }
     }
 

@@ -145,7 +145,7 @@ public static class BattleHud
                 Ui.Title("", 18, Anchor.Left).Sized(60, 26).Pinned(Anchor.BottomLeft, 186, 7).As(out Label crit)
             )
             .Named("Weapon")
-            .Pinned(Anchor.BottomRight, -20, 96);
+            .Pinned(Anchor.BottomRight, -20, 134);
         return panel.With(
             new CurrentWeaponPanelUI
             {
@@ -204,8 +204,18 @@ public static class BattleHud
         var ai = Ui.Button(Texts.Otherss("next_round"), Tone.Danger, out var aiButton, "play")
             .Sized(240, 72)
             .Pinned(Anchor.BottomRight, -20, 16);
+        // Over the three buttons while cards may be played: whichever is pressed ends that and starts the round.
+        var hint = Ui.Area(
+                452,
+                32,
+                Ui.Plate(Palette.Navy.WithAlpha(0.85f), 14, outlined: true),
+                Ui.Title(Texts.Otherss("round_starts_hint"), 17).Stretched(12, 3, 12, 3)
+            )
+            .Named("Round Hint")
+            .Pinned(Anchor.BottomRight, -16, 96);
         return Ui.Group(
                 "Actions",
+                hint,
                 power.Pinned(Anchor.BottomRight, -406, 20),
                 sleep.Pinned(Anchor.BottomRight, -222, 20),
                 attack.Pinned(Anchor.BottomRight, -18, 16),
@@ -218,6 +228,7 @@ public static class BattleHud
                     attackButton = attackButton,
                     sleepButton = sleepButton,
                     specialPowerButton = powerButton,
+                    roundHint = hint,
                     aiOnlyModeGameObject = group.Child("AI Only"),
                     aiOnlyStartTourButton = aiButton,
                 }

@@ -23,9 +23,20 @@ static class FieldLabels
 /// <summary>Grows as the camera draws back, so that the numbers of a large battle can still be read.</summary>
 sealed class KeepReadable : Component
 {
-    // At this camera size a unit is 14 pixels of the reference screen.
-    const float FullSizeAt = 25.7f;
+    // From this camera size on, a label keeps its size on the screen: a number of a unit's height is then about
+    // 22 pixels of the reference screen, and its digits 15. Closer, it shrinks with the figures, to a floor.
+    const float FullSizeAt = 16.5f;
+
+    Combat.CombatCameraControl? _camera;
+
+    protected override void Started() => _camera = Scenes.Find<Combat.CombatCameraControl>();
 
     protected override void LateUpdate() =>
-        Node.Scaled(Math.Clamp((Camera.Main?.Size ?? 0) / FullSizeAt, 0.72f, 1.12f));
+        Node.Scaled(
+            Math.Clamp(
+                (Camera.Main?.Size ?? 0) / FullSizeAt,
+                0.72f,
+                _camera?.largestLabelScale ?? Combat.CombatCameraControl.CrowdedLabelScale
+            )
+        );
 }

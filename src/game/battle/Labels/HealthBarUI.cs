@@ -25,16 +25,21 @@ public sealed class HealthBarUI : Component
     public static Node Template() =>
         new Node("Health bar")
             .Add(
+                // It grows upward from its lower edge, away from the fighter's hat.
                 new Node("Gauge")
-                    .At(0, 0.75f)
+                    .At(0, 0.75f - Height / 2)
                     .With(new KeepReadable())
                     .Add(
-                        Pill("Track", Width, Height, Palette.Ink, order: -4),
-                        Pill("Trail", Width - 2 * Rim, Height - 2 * Rim, Color.Hex("#FFF4DC"), order: -3)
-                            .As(out ShapeRenderer trail),
-                        Pill("$HealthBar", Width - 2 * Rim, Height - 2 * Rim, Palette.Green, order: -2)
-                            .As(out ShapeRenderer bar),
-                        FieldLabels.Text("$HealthText", 0.95f).As(out Label text)
+                        new Node("Middle")
+                            .At(0, Height / 2)
+                            .Add(
+                                Pill("Track", Width, Height, Palette.Ink, order: -4),
+                                Pill("Trail", Width - 2 * Rim, Height - 2 * Rim, Color.Hex("#FFF4DC"), order: -3)
+                                    .As(out ShapeRenderer trail),
+                                Pill("$HealthBar", Width - 2 * Rim, Height - 2 * Rim, Palette.Green, order: -2)
+                                    .As(out ShapeRenderer bar),
+                                FieldLabels.Text("$HealthText", 0.95f).As(out Label text)
+                            )
                     )
             )
             .With(

@@ -27,7 +27,7 @@ public sealed class TerritoryMapUI : Component
     bool _canClickAttack;
     bool _canClickVisit;
     string _clickErrorKey = "";
-    (CountryballData?, Alignment, Territory.Visibility, int) _shownState;
+    (CountryballData?, Alignment, Territory.Visibility, int, bool) _shownState;
 
     public required Node territoryMapPanelGameObject { get; init; }
     public required CallForBattlePanelUI callForBattlePanelUI { get; init; }
@@ -44,6 +44,10 @@ public sealed class TerritoryMapUI : Component
     public required Button countryInfoButton { get; init; }
     public required Button attackTerritoryButton { get; init; }
     public required Button closeButton { get; init; }
+
+    /// <summary>Tells, on a territory whose battle the player may join, how to join it.</summary>
+    public Node? joinHintGameObject { get; init; }
+    public Label? joinHintTextMesh { get; init; }
     public required (TerritoryData.BuildingsType Type, Node Icon)[] buildingIndicators { get; init; }
     public required Node recruitInfoPanelGameObject { get; init; }
     public required Image recruitCountryIcon { get; init; }
@@ -55,6 +59,12 @@ public sealed class TerritoryMapUI : Component
     internal static Color RelationTextColor(Alignment relation) =>
         relation == Alignment.Neutral ? NeutralColor : TerritoryGraphic.ColorOf(relation);
 
+    /// <summary>A city's name; a village is called a territory.</summary>
+    public static string NameOf(TerritoryData data) =>
+        data.territoryType == TerritoryData.Type.Village
+            ? LocalizationManager.GetTextFromCampaignsTable("territory")
+            : CampaignManager.CityName(data);
+
     public void Setup(Territory territory)
     {
         _selectedTerritory = territory;
@@ -62,10 +72,7 @@ public sealed class TerritoryMapUI : Component
         var relation = AlignmentManager.Instance.GetAlignment(CampaignManager.Player, owner);
         territoryIconImage.Sprite = data.sprite ?? GameAssetsHandler.Assets.emptyTerritoryIcon;
         ownerIconImage.Sprite = recruitCountryIcon.Sprite = owner.countryIcon;
-        territoryNameTextMesh.Text =
-            data.territoryType == TerritoryData.Type.Village
-                ? LocalizationManager.GetTextFromCampaignsTable("territory")
-                : CampaignManager.CityName(data);
+        territoryNameTextMesh.Text = NameOf(data);
         territoryOwnerTextMesh.Text = $"({UtilsClass.Translate(owner.Name)})";
         (territoryAlignmentTextMesh.Text, territoryAlignmentTextMesh.Color) =
             owner == CampaignManager.Player
@@ -96,6 +103,26 @@ public sealed class TerritoryMapUI : Component
             : (false, false, "cant_enter_neutral");
         Refuse(visitTerritoryButton, !_canClickVisit);
         Refuse(attackTerritoryButton, !_canClickAttack);
+        ShowJoinHint(territory);
+    }
+
+    /// <summary>The key of the words that teach how to join the battle on a territory, if the player may join it.</summary>
+    public static string? JoinHintKey(Territory territory)
+    {
+        if (MapBattle.On(territory) is not { } battle)
+            return null;
+        var visibility = MapVisibilityHandler.Instance;
+        return visibility.IsFriendly(territory.GetOwner()) ? "map_under_attack"
+            : visibility.IsFriendly(battle.GetAttackerCountry()) ? "map_battle_of_allies"
+            : null;
+    }
+
+    void ShowJoinHint(Territory territory)
+    {
+        var key = JoinHintKey(territory);
+        joinHintGameObject?.Active = key != null;
+        if (key != null)
+            joinHintTextMesh?.Text = LocalizationManager.GetLongText(key);
     }
 
     /// <summary>A refused button turns grey under the red tint, so that a red one shows it too; it still takes a press, to say why.</summary>
@@ -147,7 +174,13 @@ public sealed class TerritoryMapUI : Component
             return;
         var owner = territory.GetOwner();
         var relation = AlignmentManager.Instance.GetAlignment(CampaignManager.Player, owner);
-        var state = (owner, relation, territory.GetVisibility(), territory.GetArmyHolder().GetSoldierCount());
+        var state = (
+            owner,
+            relation,
+            territory.GetVisibility(),
+            territory.GetArmyHolder().GetSoldierCount(),
+            territory.HasBattleGoingOn()
+        );
         if (state != _shownState)
             Setup(territory);
         _shownState = state;

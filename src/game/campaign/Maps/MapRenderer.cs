@@ -39,8 +39,40 @@ public sealed class MapRenderer : Visual
 
     public Territory TerritoryOf(TerritoryData data) => _territories[data];
 
-    public Territory? TerritoryAt(Vector2 point) =>
-        _territories.Values.FirstOrDefault(territory => Map.ShapeOf(territory.territoryData).Contains(point));
+    /// <summary>
+    /// The territory under a point. A battle's swords, a garrison's marker or a city's name stands for its own
+    /// territory, whichever border runs under it.
+    /// </summary>
+    public Territory? TerritoryAt(Vector2 point)
+    {
+        if (Camera.Main is { } camera)
+        {
+            var view = ViewOf(camera);
+            var pixel = view.ToPixels(point);
+            foreach (var (room, territory) in MarkersIn(view))
+            {
+                if (room.Contains(pixel))
+                    return territory;
+            }
+            // The names stand where the last picture put them, which holds while the zoom does.
+            if (view.PixelsPerUnit == _lastView.PixelsPerUnit)
+            {
+                var shown = _lastView.ToPixels(point);
+                foreach (var (city, room) in Painter.NamesShown)
+                {
+                    if (room.Contains(shown) && _territories.TryGetValue(city, out var named))
+                        return named;
+                }
+            }
+        }
+        return _territories.Values.FirstOrDefault(territory => Map.ShapeOf(territory.territoryData).Contains(point));
+    }
+
+    static MapView ViewOf(Camera camera)
+    {
+        var screen = Display.Current.Size;
+        return new MapView(camera.Node.Position.XY, screen.Y / (2 * camera.Size), new(screen.X, screen.Y));
+    }
 
     protected override void Created()
     {
@@ -59,8 +91,8 @@ public sealed class MapRenderer : Visual
     {
         if (Camera.Main is not { } camera || !CampaignManager.IsOnMap)
             return;
-        var (canvas, screen) = (pen.Canvas, Display.Current.Size);
-        var view = new MapView(camera.Node.Position.XY, screen.Y / (2 * camera.Size), new(screen.X, screen.Y));
+        var canvas = pen.Canvas;
+        var view = ViewOf(camera);
         if (_uiScale != Display.Current.UiScale)
             _tiles.Dispose();
         _uiScale = Display.Current.UiScale;
@@ -111,22 +143,33 @@ public sealed class MapRenderer : Visual
     void FindMarkerRoom(MapView view)
     {
         _markerRoom.Clear();
+        foreach (var (room, _) in MarkersIn(view))
+            _markerRoom.Add(room);
+    }
+
+    /// <summary>Where the battles' swords and the garrisons' markers stand in the view, in pixels, the swords first.</summary>
+    IEnumerable<(SKRect Room, Territory Territory)> MarkersIn(MapView view)
+    {
         var (seen, reach) = (view.Seen(0), 0.36f * view.PixelsPerUnit);
+        var garrisons = new List<(SKRect, Territory)>();
         foreach (var (data, territory) in _territories)
         {
             var marker = Map.ShapeOf(data).marker;
             if (!seen.Contains(marker.X, marker.Y))
                 continue;
-            if (!territory.HasBattleGoingOn() && !territory.GetArmyHolder().enemyIndicators[0].Node.IsActiveInScene)
+            if (territory.HasBattleGoingOn())
+            {
+                var grow = MapWorld.SwordsGrowth;
+                var swords = view.ToPixels(marker + MapWorld.SwordsPlace * grow);
+                var half = MapWorld.SwordsReach * grow * view.PixelsPerUnit;
+                yield return (new(swords.X - half, swords.Y - half, swords.X + half, swords.Y + half), territory);
+            }
+            else if (!territory.GetArmyHolder().enemyIndicators[0].Node.IsActiveInScene)
                 continue;
             var at = view.ToPixels(marker);
-            _markerRoom.Add(new(at.X - reach, at.Y - reach, at.X + 1.3f * reach, at.Y + reach));
-            if (!territory.HasBattleGoingOn())
-                continue;
-            var grow = MapWorld.SwordsGrowth;
-            var swords = view.ToPixels(marker + MapWorld.SwordsPlace * grow);
-            var half = MapWorld.SwordsReach * grow * view.PixelsPerUnit;
-            _markerRoom.Add(new(swords.X - half, swords.Y - half, swords.X + half, swords.Y + half));
+            garrisons.Add((new(at.X - reach, at.Y - reach, at.X + 1.3f * reach, at.Y + reach), territory));
         }
+        foreach (var garrison in garrisons)
+            yield return garrison;
     }
 }

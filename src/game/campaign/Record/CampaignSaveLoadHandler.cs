@@ -46,7 +46,6 @@ static class CampaignSaveLoadHandler
         SoldiersManager.Instance.SetSoldiers(SavedNames.Soldiers(record.soldiersList));
 
         var camera = CampaignManager.MapCamera;
-        camera.Node.Position = record.cameraPosition.ToVector();
         if (record.cameraOrtSize > 0)
             camera.Size = record.cameraOrtSize;
 
@@ -56,9 +55,28 @@ static class CampaignSaveLoadHandler
         GiveToRebels(unclaimed, countries);
         foreach (var saved in record.countryMapList)
             LoadBattles(saved, countries);
+        camera.Node.Position = OverOwnLand(record.cameraPosition.ToVector());
 
         if (record.isLost)
             AttackDefendManager.DeactivateAll();
+    }
+
+    /// <summary>
+    /// Where the loaded map opens: where the player last looked when that was over their own land, else over their
+    /// capital, or the land of theirs nearest to it. A player who holds nothing sees what they last saw.
+    /// </summary>
+    static Vector3 OverOwnLand(Vector3 saved)
+    {
+        var player = CampaignManager.Player;
+        var own = TerritoriesHolder.GetTerritories().FindAll(territory => territory.GetOwner() == player);
+        if (own.Count == 0)
+            return saved;
+        var map = Scenes.Find<MapRenderer>()?.Map;
+        if (map != null && own.Exists(territory => map.ShapeOf(territory.territoryData).Contains(saved.XY)))
+            return saved;
+        var home = own.Find(territory => territory.territoryData == player.capitalCity)
+            ?? own.MinBy(territory => Vector2.Distance(territory.GetPosition().XY, saved.XY))!;
+        return new(home.GetPosition().XY, saved.Z);
     }
 
     public static void Refresh(GameSaveData record, CampaignCountryMapsHolder countries)

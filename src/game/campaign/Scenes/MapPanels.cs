@@ -81,6 +81,16 @@ static class MapPanels
                 .With(new ClipArea())
                 .Pinned(Anchor.Top, 0, -34),
             MapPieces.Frame().Sized(286, 106).Pinned(Anchor.Top, 0, -31),
+            // Over the picture, above the owner's portrait, while a battle that the player may join is on here.
+            Ui.Area(
+                    280,
+                    52,
+                    Ui.Plate(Palette.Red.WithAlpha(0.94f), 10, outlined: true),
+                    Ui.Title("", 16).As(out Label joinHint).Stretched(10, 3, 10, 3)
+                )
+                .Named("Join Hint")
+                .Pinned(Anchor.Top, 0, -36)
+                .As(out Node joinHintBox),
             MapPieces.Portrait(104, out var ownerIcon).At(-104, 64),
             Ui.Text("", 17).As(out Label owner).Sized(150, 38).At(14, 49),
             Ui.Title("", 20).As(out Label relation).Sized(150, 26).At(14, 19),
@@ -137,6 +147,8 @@ static class MapPanels
                     countryInfoButton = info,
                     attackTerritoryButton = attack,
                     closeButton = close,
+                    joinHintGameObject = joinHintBox,
+                    joinHintTextMesh = joinHint,
                     buildingIndicators = buildings,
                     recruitInfoPanelGameObject = recruit,
                     recruitCountryIcon = recruitIcon,

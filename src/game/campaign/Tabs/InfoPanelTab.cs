@@ -30,7 +30,8 @@ public sealed class InfoPanelTab : Component
             player.playerStats.maxHealth,
             player.playerStats.maxMana
         );
-        totalCardTextMesh.Text = $"{player.cardNames.Length}";
+        // The deck itself, which a town's shop changes at once; the record's list follows it only when it is saved.
+        totalCardTextMesh.Text = $"{GameManager.Instance.GetPlayerDeck().GetAllCardsDistinct().Count}";
         portrait.Sprite = CampaignManager.Player.countryIcon;
     }
 }

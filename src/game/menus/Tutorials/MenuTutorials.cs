@@ -19,6 +19,7 @@ public static class MenuTutorials
         new("tutorial_map_attack"),
         new("tutorial_map_visit"),
         new("tutorial_map_army"),
+        new("tutorial_map_defend"),
         new("tutorial_map_minimap", Arrows.Down, new(-530, -200)),
         new("tutorial_map_end_turn", Arrows.Down, new(510, -230)),
     ];
@@ -30,11 +31,12 @@ public static class MenuTutorials
     static readonly GameTutorial[] BattlePages =
     [
         new("tutorial_battle_die"),
+        // The hand comes in after the roll, so there is nothing below to point at yet.
+        new("tutorial_battle_cards"),
+        // Any of the action buttons ends the card phase and starts the round, the power spent at once.
         new("tutorial_battle_actions", Arrows.Down, new(525, -225)),
         // The speed buttons sit in the top right corner.
         new("tutorial_battle_speed", Arrows.Up, new(525, 230)),
-        // The hand comes in after the roll, so there is nothing below to point at yet.
-        new("tutorial_battle_cards"),
         new("tutorial_battle_win"),
     ];
 
