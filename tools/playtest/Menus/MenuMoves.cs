@@ -9,6 +9,16 @@ public static class MenuMoves
     /// <summary>Presses start on the title screen.</summary>
     public static void OpenMenu(this Driver game) => game.Tap("menu_start");
 
+    /// <summary>From the title screen to the help, whose card lies past the panel's edge until the panel is dragged.</summary>
+    public static void OpenHelp(this Driver game)
+    {
+        game.OpenMenu();
+        var from = Driver.PixelOf(game.Find("menu_load"));
+        game.Drag(from, from + new Vector2(640, 0), frames: 20);
+        game.Wait(0.3f);
+        game.Tap("menu_help");
+    }
+
     /// <summary>From the title screen, through the mode screen to the country choice of a mode.</summary>
     public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
     {
