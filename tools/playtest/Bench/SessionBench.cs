@@ -21,6 +21,9 @@ sealed class SessionBench : IBench
     const double PeakLimit = 400;
     const double GrowthLimit = 20;
 
+    // People and buildings in the town once it is full.
+    const int FullTown = 50;
+
     // A frame in six is drawn: enough for every picture and text to be drawn at every size it takes.
     const int DrawEvery = 6;
 
@@ -125,11 +128,12 @@ sealed class SessionBench : IBench
         game.Wait(1);
     }
 
-    // Each round, more people move into the town and more is built there.
+    // Over the first hour people move into the town and it is built up; the second hour sees it full.
     static void Playground(Driver game, int round)
     {
-        game.OpenTown(Math.Min(10 + 5 * round, 60));
-        TownMoves.Furnish(Math.Min(4 + 3 * round, 40), columns: 8);
+        game.OpenTown(Math.Min(10 + 10 * round, FullTown));
+        if (TownMoves.Town.Items.Count < FullTown)
+            TownMoves.Furnish(FullTown / 5, columns: 8);
         var camera = Camera.Main!.Node;
         for (var second = 0; second < 90; second++)
         {
