@@ -89,6 +89,8 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 {
     public const int StencilBits = 8;
 
+    const long TextureBudget = 128 << 20;
+
     const uint GlRenderer = 0x1F01;
     const uint GlRgba8 = 0x8058;
 
@@ -129,7 +131,11 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
                 function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function)
             );
             if (functions != null && GRContext.CreateGl(functions) is { } gpu)
+            {
+                // The textures of the pictures drawn lately; on a card that shares the main memory they count there.
+                gpu.SetResourceCacheLimit(TextureBudget);
                 return new GlPresenter(window, gl, gpu, name);
+            }
         }
         SDL_GL_DestroyContext(gl);
         return null;

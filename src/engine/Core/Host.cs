@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
     public Host(string dataFolder, int? seed = null)
     {
         _current = this;
+        NativeHeap.ReturnLargeBlocks();
         DataFolder = dataFolder;
         Random = seed is { } value ? new Random(value) : new Random();
     }

@@ -3,7 +3,9 @@ namespace Orvik.Engine;
 /// <summary>Sprites as pixels, at the sizes that have been drawn lately.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long Budget = 96 << 20;
+    // Enough for the busiest screen at 1280 × 720 and the screens that lead to it. What one frame draws is never
+    // dropped, so a screen that needs more only keeps more for as long as it is shown.
+    const long Budget = 64 << 20;
     const float LongestSide = 4096;
     const int StepsPerDoubling = 3;
 

@@ -8,7 +8,7 @@ namespace Orvik.Playtest;
 /// <summary>Every screen of the menus and the towns, each standing still as a player looks at it.</summary>
 sealed class SceneBench : IBench
 {
-    static readonly GameScene[] Trainings =
+    public static readonly GameScene[] Trainings =
     [
         GameScene.MiniGameAttackScene,
         GameScene.MiniGameDefenceScene,
@@ -50,9 +50,7 @@ sealed class SceneBench : IBench
         game.WaitForScene(GameScene.LoaderSlotsScene);
         bench.Measure("Menu-load", game);
         game.Tap("load_back");
-        game.OpenMenu();
-        game.Wait(0.3f);
-        game.Tap("menu_help");
+        game.OpenHelp();
         game.Wait(0.5f);
         bench.Measure("Menu-help", game);
     }

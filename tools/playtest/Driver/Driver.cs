@@ -17,6 +17,7 @@ public sealed partial class Driver : IDisposable
     readonly Action _start;
     readonly int _seed;
     readonly Vector2 _size;
+    long _frames;
 
     /// <param name="start">Starts the app in the new host; runs again after a restart.</param>
     public Driver(Action start, int seed = 1, Vector2? size = null)
@@ -30,6 +31,11 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>The errors logged so far that nobody expected.</summary>
     public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>Where every <see cref="DrawEvery"/>th frame is drawn; frames are not drawn while it is null.</summary>
+    public SKCanvas? Screen { get; set; }
+
+    public int DrawEvery { get; set; } = 1;
 
     /// <summary>Every line logged that is not an error.</summary>
     public List<string> Infos { get; } = [];
@@ -62,7 +68,7 @@ public sealed partial class Driver : IDisposable
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
-            Host.Frame(seconds);
+            Host.Frame(seconds, Screen != null && _frames++ % DrawEvery == 0 ? Screen : null);
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));

@@ -20,6 +20,14 @@ public static class MenuMoves
         game.Tap("Slot");
     }
 
+    /// <summary>From the title screen to the help, whose card stands in the menu's row.</summary>
+    public static void OpenHelp(this Driver game)
+    {
+        game.OpenMenu();
+        game.Wait(0.3f);
+        game.Tap("menu_help");
+    }
+
     /// <summary>From the title screen, through the mode screen (and for a preset battle its page) to the country choice of a mode.</summary>
     public static void OpenCountryChoice(this Driver game, Control.GameMode mode)
     {

@@ -108,7 +108,17 @@ public static class CountryArt
             from corner in new (int X, int Y)[] { (0, 0), (1, 0), (0, 1), (1, 0), (1, 1), (0, 1) }
             select new Vector2(column + corner.X, row + corner.Y) / cells
         ).ToArray();
-        using var image = flag.Rasterise(pixels);
+        // A picture-backed image is rasterised when it is drawn and kept in the drawing library's own bounded cache,
+        // so the body's recording holds no pixels and stays small however many countries have been seen.
+        var frame = flag.Frame;
+        using var recorder = new SKPictureRecorder();
+        var flat = recorder.BeginRecording(SKRect.Create(frame.Width * pixels, frame.Height * pixels));
+        flat.Scale(pixels);
+        flat.Translate(-frame.Left, -frame.Top);
+        flag.Draw(flat);
+        using var picture = recorder.EndRecording();
+        var size = new SKSizeI((int)MathF.Ceiling(frame.Width * pixels), (int)MathF.Ceiling(frame.Height * pixels));
+        using var image = SKImage.FromPicture(picture, size);
         using var shader = image.ToShader(
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,

@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Orvik.Engine;
+
+/// <summary>
+/// How the C library hands out the memory of pictures. By default it keeps every large block it has freed for reuse,
+/// so the pixels of the screens already left stay resident for good; with a fixed threshold, each block of pixels is
+/// mapped on its own and handed back to the system when it is freed.
+/// </summary>
+static partial class NativeHeap
+{
+    const int MmapThreshold = -3;
+    const int ThresholdBytes = 128 << 10;
+
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = mallopt(MmapThreshold, ThresholdBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which has its own ways.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
+}
