@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Orvik.Control;
 using Orvik.Core;
@@ -146,6 +147,47 @@ public class DamagedStoreTests
         Assert.True(GameManager.Instance.GetCountryPool().IsFinished(Finished), spoilt);
         Assert.Equal(told.Contains(Coins) ? 100 : 777, CountrycoinManager.Instance.Coin);
         Assert.Equal(told.Contains(Upgrades) ? 0 : 2, BaseStatUpgradeManager.GetUpgrade(Finished).attack);
+        SaveAndLeave(game, spoilt);
+    }
+
+    static readonly Dictionary<string, Func<byte[], byte[]>> Recoded = new()
+    {
+        ["UTF-16 with its mark"] = whole =>
+            [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Text(whole))],
+        ["UTF-16 big-endian with its mark"] = whole =>
+            [.. Encoding.BigEndianUnicode.GetPreamble(), .. Encoding.BigEndianUnicode.GetBytes(Text(whole))],
+        // A byte spoilt on the disk, inside the first text of the file and inside the first name.
+        ["bytes that are no text in the collection"] = whole => Spoil(whole, Text(whole).IndexOf("France")),
+        ["bytes that are no text in a name"] = whole => Spoil(whole, 2),
+    };
+
+    static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    static byte[] Spoil(byte[] bytes, int at) => [.. bytes[..at], 0xC3, 0x28, 0xFF, .. bytes[at..]];
+
+    [Theory]
+    [InlineData("UTF-16 with its mark")]
+    [InlineData("UTF-16 big-endian with its mark")]
+    [InlineData("bytes that are no text in the collection")]
+    [InlineData("bytes that are no text in a name")]
+    public void A_preference_file_in_another_encoding_or_with_bytes_that_are_no_text_keeps_every_other_entry(
+        string spoilt
+    )
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+        var bytes = Recoded[spoilt](File.ReadAllBytes(path));
+
+        game.Restart(() => File.WriteAllBytes(path, bytes));
+        if (spoilt.StartsWith("bytes", StringComparison.Ordinal))
+            game.ExpectError("holds bytes that are no text");
+
+        // The collection, spoilt, comes back from the cloud copy; the entries after the spoilt one are all read.
+        CloseLossBox(game);
+        Assert.True(GameManager.Instance.GetCountryPool().IsFinished(Finished), spoilt);
+        Assert.Equal(777, CountrycoinManager.Instance.Coin);
+        Assert.Equal(2, BaseStatUpgradeManager.GetUpgrade(Finished).attack);
+        Assert.Equal(-7, GameOptions.soundLevel);
         SaveAndLeave(game, spoilt);
     }
 

@@ -31,4 +31,23 @@ public class ProfileFileTests
             Assert.Equal(text, File.ReadAllText(path + ".damaged"));
         }
     }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder in the profile's place")]
+    public void An_achievement_that_cannot_be_saved_is_told(string refused)
+    {
+        using var game = Driver.Game();
+        var path = Path.Combine(game.DataFolder, LocalGamesService.FolderName, "profile.json");
+        if (refused == "a full disk")
+            Files.Faults.Room = 0;
+        else
+            Directory.CreateDirectory(path);
+
+        PlayGames.UnlockAchievement(Ach.EntenteWins);
+        game.Wait(0.5f);
+        Assert.Contains("Could not save. Is the disk full?", game.Texts);
+        game.ExpectError("Couldn't save the games profile");
+        Files.Faults.Room = null;
+    }
 }
