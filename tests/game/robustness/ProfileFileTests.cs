@@ -50,4 +50,20 @@ public class ProfileFileTests
         game.ExpectError("Couldn't save the games profile");
         Files.Faults.Room = null;
     }
+
+    [Fact]
+    public void A_profile_found_damaged_by_the_achievements_screen_is_named_over_that_screen()
+    {
+        using var game = Driver.Game();
+        var path = Path.Combine(game.DataFolder, LocalGamesService.FolderName, "profile.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "{\"unlocked\":[\"fir");
+        game.Wait(1);
+
+        Host.Slot<IGamesService>()!.ShowAchievementsUI();
+        game.Wait(0.2f);
+        game.ExpectError("Couldn't read the games profile");
+        Walks.CloseLossBox(game, "your achievements");
+        Assert.True(AchievementsScreen.IsOpen);
+    }
 }
