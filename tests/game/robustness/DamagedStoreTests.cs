@@ -159,28 +159,33 @@ public class DamagedStoreTests
         // A byte spoilt on the disk, inside the first text of the file and inside the first name.
         ["bytes that are no text in the collection"] = whole => Spoil(whole, Text(whole).IndexOf("France")),
         ["bytes that are no text in a name"] = whole => Spoil(whole, 2),
+        // A quote or a brace where none belongs breaks the reading there; the entries after it are read on.
+        ["a quote inside the collection"] = whole => Replace(whole, Text(whole).IndexOf("France"), '"'),
+        ["the opening brace"] = whole => Replace(whole, 0, '!'),
     };
 
     static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
     static byte[] Spoil(byte[] bytes, int at) => [.. bytes[..at], 0xC3, 0x28, 0xFF, .. bytes[at..]];
 
+    static byte[] Replace(byte[] bytes, int at, char by) => [.. bytes[..at], (byte)by, .. bytes[(at + 1)..]];
+
     [Theory]
     [InlineData("UTF-16 with its mark")]
     [InlineData("UTF-16 big-endian with its mark")]
     [InlineData("bytes that are no text in the collection")]
     [InlineData("bytes that are no text in a name")]
-    public void A_preference_file_in_another_encoding_or_with_bytes_that_are_no_text_keeps_every_other_entry(
-        string spoilt
-    )
+    [InlineData("a quote inside the collection")]
+    [InlineData("the opening brace")]
+    public void A_preference_file_recoded_or_spoilt_inside_keeps_every_other_entry(string spoilt)
     {
         using var game = PlayedInstall();
         var path = PrefsPath(game);
         var bytes = Recoded[spoilt](File.ReadAllBytes(path));
 
         game.Restart(() => File.WriteAllBytes(path, bytes));
-        if (spoilt.StartsWith("bytes", StringComparison.Ordinal))
-            game.ExpectError("holds bytes that are no text");
+        if (!spoilt.StartsWith("UTF-16", StringComparison.Ordinal))
+            game.ExpectError("Couldn't read the preferences whole");
 
         // The collection, spoilt, comes back from the cloud copy; the entries after the spoilt one are all read.
         CloseLossBox(game);
