@@ -259,6 +259,27 @@ public class DamagedStoreTests
     }
 
     [Fact]
+    public void A_folder_in_the_preference_file_s_place_is_named_and_the_failed_save_told()
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+
+        game.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        game.ExpectError("Couldn't read the preferences");
+        game.ExpectError("Couldn't save the preferences");
+        Assert.Contains("Could not save. Is the disk full?", game.Texts);
+        CloseLossBox(game, Coins, Upgrades, Settings);
+        Assert.True(GameManager.Instance.GetCountryPool().IsFinished(Finished));
+        Assert.True(Directory.Exists(path));
+        // With the folder gone, the last save on closing succeeds.
+        Directory.Delete(path);
+    }
+
+    [Fact]
     public void On_a_full_disk_the_player_is_told_once_and_no_temporary_file_is_left()
     {
         using var game = PlayedInstall();

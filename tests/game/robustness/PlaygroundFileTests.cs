@@ -63,4 +63,20 @@ public class PlaygroundFileTests
         game.WaitForScene(GameScene._MainMenuScene);
         Assert.True(File.Exists(path));
     }
+
+    [Fact]
+    public void A_folder_in_the_town_file_s_place_is_named_and_the_town_buys_nothing_it_cannot_keep()
+    {
+        using var game = Driver.Game();
+        var path = Path.Combine(game.DataFolder, "Playground", "playground_data.json");
+        Directory.CreateDirectory(path);
+
+        game.OpenTown(2);
+        game.ExpectError("it is a folder");
+        Walks.CloseLossBox(game, "your playground");
+        Assert.False(Town.IsKept);
+        game.Tap("to_menu");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.True(Directory.Exists(path));
+    }
 }

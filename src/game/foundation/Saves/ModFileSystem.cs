@@ -62,6 +62,12 @@ public sealed class ModFileSystem<T>
     {
         var path = PathOf(fileName);
         data = null;
+        // A folder under the file's name can be neither read nor replaced, however often the game saves.
+        if (Directory.Exists(path))
+        {
+            Log.Error($"Couldn't read {path}: it is a folder.");
+            return Stored.Unkept;
+        }
         if (!File.Exists(path))
             return Stored.Missing;
         try
