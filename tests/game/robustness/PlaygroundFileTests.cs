@@ -64,19 +64,29 @@ public class PlaygroundFileTests
         Assert.True(File.Exists(path));
     }
 
-    [Fact]
-    public void A_folder_in_the_town_file_s_place_is_named_and_the_town_buys_nothing_it_cannot_keep()
+    [Theory]
+    [InlineData("a folder in the town file's place", "Playground/playground_data.json")]
+    [InlineData("a file in the town folder's place", "Playground")]
+    public void A_town_file_that_something_stands_in_the_way_of_is_named_and_the_town_buys_nothing_it_cannot_keep(
+        string spoilt,
+        string taken
+    )
     {
         using var game = Driver.Game();
-        var path = Path.Combine(game.DataFolder, "Playground", "playground_data.json");
-        Directory.CreateDirectory(path);
+        var path = Path.Combine(game.DataFolder, taken);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        if (spoilt.StartsWith("a folder", StringComparison.Ordinal))
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "");
 
         game.OpenTown(2);
-        game.ExpectError("it is a folder");
+        game.ExpectError("stands in its way");
         Walks.CloseLossBox(game, "your playground");
         Assert.False(Town.IsKept);
         game.Tap("to_menu");
         game.WaitForScene(GameScene._MainMenuScene);
-        Assert.True(Directory.Exists(path));
+        Assert.True(Directory.Exists(path) || File.Exists(path), spoilt);
     }
 }

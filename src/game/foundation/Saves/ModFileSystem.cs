@@ -62,10 +62,11 @@ public sealed class ModFileSystem<T>
     {
         var path = PathOf(fileName);
         data = null;
-        // A folder under the file's name can be neither read nor replaced, however often the game saves.
-        if (Directory.Exists(path))
+        // A folder under the file's name, or a file under its folder's, can be neither read nor replaced, however
+        // often the game saves.
+        if (Directory.Exists(path) || File.Exists(_folderPath))
         {
-            Log.Error($"Couldn't read {path}: it is a folder.");
+            Log.Error($"Couldn't read {path}: a folder or a file stands in its way.");
             return Stored.Unkept;
         }
         if (!File.Exists(path))
