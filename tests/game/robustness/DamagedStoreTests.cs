@@ -280,6 +280,25 @@ public class DamagedStoreTests
     }
 
     [Fact]
+    public void A_damaged_preference_file_is_kept_aside_past_a_folder_under_the_name_it_would_take()
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+        var whole = File.ReadAllText(path);
+        var cut = whole[..(whole.Length * 9 / 10)];
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(path, cut);
+            Directory.CreateDirectory(path + ".damaged");
+        });
+        game.ExpectError("Couldn't read the preferences");
+        CloseLossBox(game, NamedAfter(whole, cut.Length));
+        Assert.Equal(cut, File.ReadAllText(path + ".damaged2"));
+        SaveAndLeave(game, "a folder under the name");
+    }
+
+    [Fact]
     public void On_a_full_disk_the_player_is_told_once_and_no_temporary_file_is_left()
     {
         using var game = PlayedInstall();
