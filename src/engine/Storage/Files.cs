@@ -76,7 +76,7 @@ public static class Files
     {
         Faults.RefuseChange(path);
         var aside = path + ".damaged";
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
         File.Move(path, aside);
         return aside;

@@ -103,6 +103,14 @@ public static class Prefs
 
         public Store()
         {
+            // A folder under the file's name holds none of the values, and takes no write.
+            if (Directory.Exists(Path))
+            {
+                Log.Error("Couldn't read the preferences, so the defaults are used: a folder stands in their place.");
+                WasDamaged = true;
+                MarkChanged();
+                return;
+            }
             if (!File.Exists(Path))
                 return;
             try

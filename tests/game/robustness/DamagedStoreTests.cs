@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Orvik.Control;
 using Orvik.Core;
@@ -149,6 +150,52 @@ public class DamagedStoreTests
         SaveAndLeave(game, spoilt);
     }
 
+    static readonly Dictionary<string, Func<byte[], byte[]>> Recoded = new()
+    {
+        ["UTF-16 with its mark"] = whole =>
+            [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Text(whole))],
+        ["UTF-16 big-endian with its mark"] = whole =>
+            [.. Encoding.BigEndianUnicode.GetPreamble(), .. Encoding.BigEndianUnicode.GetBytes(Text(whole))],
+        // A byte spoilt on the disk, inside the first text of the file and inside the first name.
+        ["bytes that are no text in the collection"] = whole => Spoil(whole, Text(whole).IndexOf("France")),
+        ["bytes that are no text in a name"] = whole => Spoil(whole, 2),
+        // A quote or a brace where none belongs breaks the reading there; the entries after it are read on.
+        ["a quote inside the collection"] = whole => Replace(whole, Text(whole).IndexOf("France"), '"'),
+        ["the opening brace"] = whole => Replace(whole, 0, '!'),
+    };
+
+    static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    static byte[] Spoil(byte[] bytes, int at) => [.. bytes[..at], 0xC3, 0x28, 0xFF, .. bytes[at..]];
+
+    static byte[] Replace(byte[] bytes, int at, char by) => [.. bytes[..at], (byte)by, .. bytes[(at + 1)..]];
+
+    [Theory]
+    [InlineData("UTF-16 with its mark")]
+    [InlineData("UTF-16 big-endian with its mark")]
+    [InlineData("bytes that are no text in the collection")]
+    [InlineData("bytes that are no text in a name")]
+    [InlineData("a quote inside the collection")]
+    [InlineData("the opening brace")]
+    public void A_preference_file_recoded_or_spoilt_inside_keeps_every_other_entry(string spoilt)
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+        var bytes = Recoded[spoilt](File.ReadAllBytes(path));
+
+        game.Restart(() => File.WriteAllBytes(path, bytes));
+        if (!spoilt.StartsWith("UTF-16", StringComparison.Ordinal))
+            game.ExpectError("Couldn't read the preferences whole");
+
+        // The collection, spoilt, comes back from the cloud copy; the entries after the spoilt one are all read.
+        CloseLossBox(game);
+        Assert.True(GameManager.Instance.GetCountryPool().IsFinished(Finished), spoilt);
+        Assert.Equal(777, CountrycoinManager.Instance.Coin);
+        Assert.Equal(2, BaseStatUpgradeManager.GetUpgrade(Finished).attack);
+        Assert.Equal(-7, GameOptions.soundLevel);
+        SaveAndLeave(game, spoilt);
+    }
+
     [Fact]
     public void A_lost_collection_comes_back_from_the_cloud_copy_and_is_not_overwritten_before()
     {
@@ -209,6 +256,46 @@ public class DamagedStoreTests
         game.ExpectError("Couldn't write");
         game.ExpectError("Couldn't save the preferences");
         Files.Faults.IsReadOnly = false;
+    }
+
+    [Fact]
+    public void A_folder_in_the_preference_file_s_place_is_named_and_the_failed_save_told()
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+
+        game.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        game.ExpectError("Couldn't read the preferences");
+        game.ExpectError("Couldn't save the preferences");
+        Assert.Contains("Could not save. Is the disk full?", game.Texts);
+        CloseLossBox(game, Coins, Upgrades, Settings);
+        Assert.True(GameManager.Instance.GetCountryPool().IsFinished(Finished));
+        Assert.True(Directory.Exists(path));
+        // With the folder gone, the last save on closing succeeds.
+        Directory.Delete(path);
+    }
+
+    [Fact]
+    public void A_damaged_preference_file_is_kept_aside_past_a_folder_under_the_name_it_would_take()
+    {
+        using var game = PlayedInstall();
+        var path = PrefsPath(game);
+        var whole = File.ReadAllText(path);
+        var cut = whole[..(whole.Length * 9 / 10)];
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(path, cut);
+            Directory.CreateDirectory(path + ".damaged");
+        });
+        game.ExpectError("Couldn't read the preferences");
+        CloseLossBox(game, NamedAfter(whole, cut.Length));
+        Assert.Equal(cut, File.ReadAllText(path + ".damaged2"));
+        SaveAndLeave(game, "a folder under the name");
     }
 
     [Fact]

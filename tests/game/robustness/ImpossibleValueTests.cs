@@ -224,4 +224,40 @@ public class ImpossibleValueTests
         game.EndTurn();
         Assert.True(CampaignFileSaver.Save(fileSave: true));
     }
+
+    [Theory]
+    [InlineData("beyond any number", "1e400")]
+    [InlineData("below none", "-30")]
+    public void Upgrades_out_of_range_are_refunded_without_taking_coins(string damage, string attack)
+    {
+        using var game = Driver.Game();
+        var austria = Nation("Austrian Empire");
+        BaseStatUpgradeManager.AddUpgrade(austria, new() { attack = 2 });
+        var prefs = Path.Combine(game.DataFolder, Prefs.FileName);
+        game.Restart(() =>
+            File.WriteAllText(
+                prefs,
+                File.ReadAllText(prefs).Replace("\\u0022attack\\u0022:2", $"\\u0022attack\\u0022:{attack}")
+            )
+        );
+        game.Wait(1);
+        Assert.NotEqual(2, BaseStatUpgradeManager.GetUpgrade(austria).attack);
+
+        game.OpenMenu();
+        game.Tap("menu_collection");
+        game.WaitUntil(() => Scenes.Find<CollectionsManager>() != null);
+        game.Wait(0.3f);
+        var coins = CountrycoinManager.Instance.Coin;
+        game.Tap(
+            Scenes
+                .Find<CollectionsManager>()!
+                .Entries.Single(entry => entry.Data?.countryName == austria.countryName)
+                .upgradesButton
+        );
+        game.Tap("collection_reset");
+        game.Tap("yes");
+        game.Wait(0.4f);
+        Assert.True(CountrycoinManager.Instance.Coin >= coins, damage);
+        Assert.Equal(0, BaseStatUpgradeManager.GetUpgrade(austria).attack);
+    }
 }

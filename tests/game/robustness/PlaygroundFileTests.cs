@@ -63,4 +63,30 @@ public class PlaygroundFileTests
         game.WaitForScene(GameScene._MainMenuScene);
         Assert.True(File.Exists(path));
     }
+
+    [Theory]
+    [InlineData("a folder in the town file's place", "Playground/playground_data.json")]
+    [InlineData("a file in the town folder's place", "Playground")]
+    public void A_town_file_that_something_stands_in_the_way_of_is_named_and_the_town_buys_nothing_it_cannot_keep(
+        string spoilt,
+        string taken
+    )
+    {
+        using var game = Driver.Game();
+        var path = Path.Combine(game.DataFolder, taken);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        if (spoilt.StartsWith("a folder", StringComparison.Ordinal))
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "");
+
+        game.OpenTown(2);
+        game.ExpectError("stands in its way");
+        Walks.CloseLossBox(game, "your playground");
+        Assert.False(Town.IsKept);
+        game.Tap("to_menu");
+        game.WaitForScene(GameScene._MainMenuScene);
+        Assert.True(Directory.Exists(path) || File.Exists(path), spoilt);
+    }
 }

@@ -18,6 +18,7 @@ public class SlotFileTests
         ["no map"] = text => Edit(text, record => record["countryMapList"] = null),
         ["an unknown player"] = text => Edit(text, record => record["playerData"]!["name"] = "Atlantis"),
         ["an unknown mode"] = text => Edit(text, record => record["gameMode"] = 999),
+        ["no mode"] = text => Edit(text, record => record.AsObject().Remove("gameMode")),
         ["unknown names beside the known"] = text => Edit(text, record =>
             {
                 record["weather"] = "rain";
@@ -50,6 +51,7 @@ public class SlotFileTests
     [InlineData("no map", true)]
     [InlineData("an unknown player", true)]
     [InlineData("an unknown mode", true)]
+    [InlineData("no mode", true)]
     [InlineData("unknown names beside the known", false)]
     [InlineData("an unknown country on the map", false)]
     [InlineData("an unknown territory", false)]

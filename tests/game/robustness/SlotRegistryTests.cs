@@ -26,6 +26,7 @@ public class SlotRegistryTests
         },
         ["a file numbered outside the slots"] = saved => File.Move(saved, Slot("-1")),
         ["a file numbered with a leading zero"] = saved => File.Copy(saved, Slot("03")),
+        ["a folder in the next slot's place"] = _ => Directory.CreateDirectory(Slot("1")),
     };
 
     [Theory]
@@ -33,6 +34,7 @@ public class SlotRegistryTests
     [InlineData("a file beyond its keys", new[] { 0, 5 })]
     [InlineData("a file numbered outside the slots", new[] { 1 })]
     [InlineData("a file numbered with a leading zero", new[] { 0, 1 })]
+    [InlineData("a folder in the next slot's place", new[] { 0 })]
     public void Every_slot_file_is_listed_and_a_new_campaign_is_saved_in_a_slot_that_is_listed(
         string damage,
         int[] listed

@@ -7,7 +7,8 @@ namespace Orvik.Map;
 /// <summary>All that lasts of a campaign. The fields, in their order, are the keys of a save file.</summary>
 public sealed class GameSaveData
 {
-    [KnownOnly]
+    /// <summary>Required: read as the first mode, a campaign of another age would be won or lost at once.</summary>
+    [KnownOnly, System.Text.Json.Serialization.JsonRequired]
     public GameMode gameMode;
     public GameDifficulty gameDifficulty;
     public PlayerData playerData = new();

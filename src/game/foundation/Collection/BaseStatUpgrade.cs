@@ -3,10 +3,20 @@ namespace Orvik.Country;
 /// <summary>Amounts added for good to a country's base statistics.</summary>
 public struct BaseStatUpgrade
 {
+    // Only ever bought, so never below none; a stored one below is read as none.
+    [Within(0)]
     public float attack;
+
+    [Within(0)]
     public float defense;
+
+    [Within(0)]
     public float health;
+
+    [Within(0)]
     public float mana;
+
+    [Within(0)]
     public float money;
 
     /// <summary>Marks a step that may not be bought.</summary>

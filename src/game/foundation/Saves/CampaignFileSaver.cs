@@ -89,10 +89,24 @@ public static class CampaignFileSaver
     }
 
     /// <summary>
-    /// The first number with neither a key nor a file; else, as keys may outlive their files, the first without a file;
-    /// and -1 when every slot has its file.
+    /// The first number with neither a key nor a file (nor a folder of its name); else, as keys may outlive their files,
+    /// the first without a file; and -1 when every slot has its file.
     /// </summary>
-    public static int GetAvailableSlotIndex() => FirstFree(SlotsOnDisk().ToHashSet());
+    public static int GetAvailableSlotIndex() => FirstFree(SlotsOnDisk().Concat(FoldersInSlotsPlace()).ToHashSet());
+
+    // A folder under a slot's name is no campaign, but no campaign can be written there either.
+    static IEnumerable<int> FoldersInSlotsPlace()
+    {
+        string[] folders = [];
+        SaveFiles.Try(
+            () => folders = Directory.GetDirectories(Files.DataFolder, FilePrefix + "*.save"),
+            "Couldn't list the saved campaigns",
+            quiet: true
+        );
+        foreach (var path in folders)
+            if (int.TryParse(Path.GetFileNameWithoutExtension(path)[FilePrefix.Length..], out var slot))
+                yield return slot;
+    }
 
     static int FirstFree(ISet<int> taken)
     {

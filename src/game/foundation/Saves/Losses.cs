@@ -122,13 +122,17 @@ public static class Losses
     const float BoxHeight = 320;
     const float LineHeight = 28;
 
+    // Over the loading picture and the screens of the services, such as the achievements that a damaged profile
+    // empties as it opens, and under the developer tools.
+    const int Order = CanvasOrder.Loading + 60;
+
     // A box on a canvas of its own, over the tutorials and the other boxes of whatever screen is up.
     static BoxUI Open(string title, Action onClosed)
     {
         var sheet = BoxUI.GetBox(BoxType.BasicBox)!();
         // Escape closes it as it closes every box (its OK is marked), so the box never stands in the way out.
         var canvas = Scenes.Spawn(
-            Ui.Canvas("Losses", CanvasOrder.Overlays + 50, sheet)
+            Ui.Canvas("Losses", Order, sheet)
                 .With(new Image { Color = Palette.Ink.WithAlpha(0.45f), BlocksPointer = true })
         );
         var box = sheet.Get<BasicBoxUI>();

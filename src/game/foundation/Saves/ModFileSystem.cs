@@ -62,6 +62,13 @@ public sealed class ModFileSystem<T>
     {
         var path = PathOf(fileName);
         data = null;
+        // A folder under the file's name, or a file under its folder's, can be neither read nor replaced, however
+        // often the game saves.
+        if (Directory.Exists(path) || File.Exists(_folderPath))
+        {
+            Log.Error($"Couldn't read {path}: a folder or a file stands in its way.");
+            return Stored.Unkept;
+        }
         if (!File.Exists(path))
             return Stored.Missing;
         try

@@ -45,7 +45,8 @@ public sealed class BaseStatUpgraderUI : Component
     {
         var upgrade = BaseStatUpgradeManager.GetUpgrade(data);
         var steps = upgrade.attack + upgrade.defense + upgrade.health / 5 + upgrade.mana / 5 + upgrade.money / 5;
-        return UpgradeCost * (int)MathF.Truncate(steps);
+        // Counted wide: the steps of an upgrade read from a damaged file may be more than a whole number holds.
+        return (int)Math.Min(int.MaxValue, UpgradeCost * Math.Truncate((double)steps));
     }
 
     public void Activate(CountryballData countryballData)

@@ -190,6 +190,7 @@ public sealed class LocalGamesService : IGamesService
         catch (Exception error) when (Files.IsFileError(error))
         {
             Log.Error($"Couldn't save the games profile: {error.Message}");
+            SaveFiles.TellPlayer();
         }
     }
 
