@@ -107,7 +107,16 @@ public class InfoScenesTests
         game.RollDie();
         Assert.Null(Driver.Reachable("attack"));
         game.Tap("4x");
-        game.PlayToEnd();
+        for (var round = 0; round < 60 && !combat.HasEnded; round++)
+        {
+            game.WaitUntil(() => combat.IsIdle || combat.HasEnded, 30, "a round's start");
+            if (combat.HasEnded)
+                break;
+            // The cards played between rounds go to the log: no box halts a battle that nobody leads.
+            game.Wait(0.6f);
+            Assert.Empty(Scenes.FindAll<UI.Box.BasicBoxUI>());
+            game.PlayRound("next_round");
+        }
         Assert.True(combat.HasEnded);
         game.Tap("continue");
         game.WaitForScene(GameScene._MainMenuScene);

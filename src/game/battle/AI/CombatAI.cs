@@ -84,12 +84,15 @@ public abstract class CombatAI
         var onPlayer = target == CombatManager.Instance.PlayerCountryball;
         if (!onPlayer && !alwaysNotify)
             return;
+        if (card.onCardPlaySound is { } sound)
+            SoundManager.PlayClip(sound);
+        // A watcher reads the plays in the log: a box at each would halt the battle he only watches.
+        if (!GameManager.Instance.IsPlayerInBattle)
+            return;
         var text = onPlayer
             ? LocalizationManager.get_card("played_on_you", UtilsClass.Translate(me.Data.Name), card.GetName())
             : line;
         PopUpManager.CreateBasicSpriteInformation(LocalizationManager.get_card("card_played"), text, card.sprite);
-        if (card.onCardPlaySound is { } sound)
-            SoundManager.PlayClip(sound);
     }
 
     protected List<CardData> DeckCards() => MyDeck?.GetAllCardsDistinct() ?? [];
