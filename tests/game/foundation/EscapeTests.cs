@@ -21,6 +21,16 @@ public class EscapeTests
             GameScene._MainMenuScene
         ),
         ["menu settings card"] = (Menu("menu_settings"), "Settings/Panel/Close", GameScene._MainMenuScene),
+        ["privacy question over the settings"] = (
+            game =>
+            {
+                game.OpenMenu();
+                game.Tap("menu_settings");
+                game.Tap("settings_privacy");
+            },
+            "consent_agree",
+            GameScene._MainMenuScene
+        ),
         ["menu help card"] = (Menu("menu_help"), "help_next", GameScene._MainMenuScene),
         ["menu review card"] = (
             game =>
@@ -176,6 +186,28 @@ public class EscapeTests
         game.Press(Key.Escape);
         game.WaitForScene(to);
         Assert.False(Scenes.IsLoaded(from.ToString()), $"Escape left {from} open.");
+    }
+
+    [Fact]
+    public void Escape_turns_a_lesson_page_by_page_and_ends_it_after_the_last()
+    {
+        using var game = Driver.Game();
+        Tutorial.MenuTutorials.Arm();
+        game.BeginCampaign(GameMode.Campaign1914, "France");
+        game.WaitUntil(() => Scenes.Find<Tutorial.GameTutorialUI>() != null);
+        var lesson = Scenes.Find<Tutorial.GameTutorialUI>()!;
+        Assert.Equal($"1/{Tutorial.MenuTutorials.MapPageCount}", lesson.pageText.Text);
+
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.Equal($"2/{Tutorial.MenuTutorials.MapPageCount}", lesson.pageText.Text);
+        for (var page = 2; page <= Tutorial.MenuTutorials.MapPageCount; page++)
+        {
+            game.Press(Key.Escape);
+            game.Wait(0.3f);
+        }
+        Assert.Null(Scenes.Find<Tutorial.GameTutorialUI>());
+        Assert.True(Scenes.IsLoaded(GameScene.CampaignMapScene.ToString()), "Escape left the map.");
     }
 
     [Fact]

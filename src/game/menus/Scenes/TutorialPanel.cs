@@ -30,8 +30,10 @@ static class TutorialPanel
                             .Named("tutorial_previous")
                             .Pinned(Anchor.BottomLeft, 176, 20),
                         Ui.Text("", 20).Sized(100, 58).Pinned(Anchor.BottomLeft, 286, 20).As(out Label page),
+                        // Escape turns the page, as a reflex press should never skip the lesson whole.
                         Ui.Button(Texts.Otherss("tutorial_next"), Tone.Confirm, out var next)
                             .Pinned(Anchor.BottomRight, -24, 20)
+                            .ClosesOnEscape()
                     )
                     .As(out Node panel),
                 Ui.Picture(null, 84, 84)

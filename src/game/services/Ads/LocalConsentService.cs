@@ -95,7 +95,9 @@ public sealed class ConsentForm : Component
                     agreeButton = agree,
                     refuseButton = refuse,
                     onAnswer = onAnswer,
-                }
+                },
+                // Escape puts the question off: the answer kept stays, and the next request for an ad asks again.
+                new ClosesOnEscape { close = () => (form.FindInParents<Canvas>()?.Node ?? form).Destroy() }
             )
         );
     }
