@@ -105,7 +105,7 @@ public sealed class BattleViewTests
             Assert.True(pixels >= smallest, $"{label.Text} is {pixels:0.0} px at {width}x{height}");
         }
         var gap = Math.Abs(Driver.PixelOf(manager.Allies[0].Node).X - Driver.PixelOf(manager.Enemies[0].Node).X);
-        Assert.True(gap >= width / 4f, $"the sides stand {gap} px apart at {width}x{height}");
+        Assert.True(gap >= width / 3f, $"the sides stand {gap} px apart at {width}x{height}");
         foreach (var fighter in manager.Allies.Concat(manager.Enemies))
         {
             var feet = fighter.Node.Position.XY;

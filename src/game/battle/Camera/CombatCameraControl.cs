@@ -147,7 +147,7 @@ public readonly record struct BattleFraming(Vector2 Center, float Size)
             return near;
         var reach = 3f * (largestSide - 1);
         var size = Of(new Bounds(new(-near, -reach), new(near, reach)), aspect).Size;
-        return Math.Clamp(0.3f * size * aspect, near, 20);
+        return Math.Clamp(0.42f * size * aspect, near, 30);
     }
 
     // The interface is scaled to fit the reference size: this much of the screen's height to a unit.
