@@ -82,6 +82,30 @@ public class StorageAndSoundTests
     public void Music_follows_its_own_volume_and_the_master_in_decibels(string parameter, float decibels, float gain) =>
         Assert.Equal(gain, PeakOfMusic(parameter, decibels) / PeakOfMusic(parameter, 0), 0.001f);
 
+    [Fact]
+    public void Short_clips_played_once_each_stay_decoded_within_a_budget_and_a_dropped_one_still_plays()
+    {
+        using var app = new Driver(() => AudioMixer.Current.HasOutput = true);
+        var source = Scenes.Spawn(new Node()).Attach(new AudioSource());
+        var clips = Directory
+            .GetFiles(Path.Combine(ContentFiles.Root, "audio"), "*.ogg")
+            .Select(file => AudioClip.Load(Path.GetFileNameWithoutExtension(file)))
+            .Where(clip => clip.Seconds is > 0.5f and <= 6)
+            .ToList();
+        // The first clip plays on while every other is started and stopped, which pushes it out of the budget.
+        Scenes.Spawn(new Node()).Attach(new AudioSource()).PlayOneShot(clips[0]);
+        foreach (var clip in clips.Skip(1))
+        {
+            source.PlayOneShot(clip);
+            source.Stop();
+            app.Step();
+        }
+        Assert.InRange(AudioClip.DecodedBytes, AudioClip.DecodedBudget / 2, AudioClip.DecodedBudget + (3 << 20));
+        var sound = new float[AudioMixer.SampleRate * 2];
+        AudioMixer.Current.Render(sound);
+        Assert.True(sound.Max() > 0);
+    }
+
     static float PeakOfMusic(string parameter, float decibels)
     {
         using var app = new Driver(() => AudioMixer.Current.HasOutput = true);

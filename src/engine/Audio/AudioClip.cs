@@ -3,16 +3,27 @@ using NVorbis;
 
 namespace Orvik.Engine;
 
-/// <summary>An Ogg recording under content/audio. Nothing is read until it is played.</summary>
+/// <summary>
+/// An Ogg recording under content/audio. Nothing is read until it is played; the short ones played lately are kept
+/// decoded.
+/// </summary>
 public sealed class AudioClip
 {
     // Anything longer is decoded as it plays.
     const float LongestCached = 6;
 
+    // About ten seconds of stereo sound: the clips of a busy screen, and not every short clip of the game (some 9 MB).
+    public const long DecodedBudget = 4 << 20;
+
     static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
+    // The decoded clips, the one played longest ago first.
+    static readonly LinkedList<AudioClip> Decoded = [];
+    static long _decodedBytes;
+
     readonly Lazy<(float Seconds, int Rate, int Channels)> _format;
-    readonly Lazy<float[]> _samples;
+    readonly LinkedListNode<AudioClip> _place;
+    float[]? _samples;
 
     AudioClip(string id)
     {
@@ -22,12 +33,7 @@ public sealed class AudioClip
             using var reader = new VorbisReader(PathOf(id));
             return ((float)reader.TotalTime.TotalSeconds, reader.SampleRate, reader.Channels);
         });
-        _samples = new(() =>
-        {
-            using var reader = new VorbisReader(PathOf(id));
-            var samples = new float[reader.TotalSamples * reader.Channels];
-            return samples[..reader.ReadSamples(samples, 0, samples.Length)];
-        });
+        _place = new(this);
     }
 
     public string Id { get; }
@@ -40,8 +46,56 @@ public sealed class AudioClip
 
     public static AudioClip Load(string id) => Loaded.GetOrAdd(id, static key => new AudioClip(key));
 
+    /// <summary>What the short clips played lately take, decoded.</summary>
+    public static long DecodedBytes
+    {
+        get
+        {
+            lock (Decoded)
+                return _decodedBytes;
+        }
+    }
+
     internal SampleReader Open() =>
-        Seconds <= LongestCached ? new SampleReader(_samples.Value) : new SampleReader(PathOf(Id));
+        Seconds <= LongestCached ? new SampleReader(Samples()) : new SampleReader(PathOf(Id));
+
+    // A reader keeps the samples it was given, so a clip dropped while it plays still plays to its end.
+    float[] Samples()
+    {
+        lock (Decoded)
+            if (_samples != null)
+                return Keep(_samples);
+        var samples = Decode();
+        lock (Decoded)
+        {
+            if (_samples == null)
+                (_samples, _decodedBytes) = (samples, _decodedBytes + samples.Length * sizeof(float));
+            return Keep(_samples);
+        }
+    }
+
+    // Called under the lock: the clip becomes the latest played, and the clips played longest ago go.
+    float[] Keep(float[] samples)
+    {
+        if (_place.List != null)
+            Decoded.Remove(_place);
+        Decoded.AddLast(_place);
+        while (_decodedBytes > DecodedBudget && Decoded.First!.Value != this)
+        {
+            var oldest = Decoded.First.Value;
+            Decoded.RemoveFirst();
+            _decodedBytes -= oldest._samples!.Length * sizeof(float);
+            oldest._samples = null;
+        }
+        return samples;
+    }
+
+    float[] Decode()
+    {
+        using var reader = new VorbisReader(PathOf(Id));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        return samples[..reader.ReadSamples(samples, 0, samples.Length)];
+    }
 
     static string PathOf(string id) => Path.Combine(ContentFiles.Root, "audio", id + ".ogg");
 }

@@ -26,6 +26,29 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back what the screen just left has freed: the managed heap is compacted, and the C library returns every
+    /// page it holds free, which smaller blocks of pixels, paths and texts otherwise pin between live ones for good.
+    /// Meant for a change of screen, which stalls a frame anyway.
+    /// </summary>
+    public static void ReturnFreed()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -172,6 +172,7 @@ sealed class SceneSet
                 Close(Loaded[^1]);
             // The old scene says its goodbyes before the new one's managers take over its static members.
             Host.Current.Lifecycle.BuryDestroyed();
+            NativeHeap.ReturnFreed();
             Active = scene;
         }
         Loaded.Add(scene);

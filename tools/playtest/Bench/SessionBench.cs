@@ -98,13 +98,8 @@ sealed class SessionBench : IBench
         game.Press(Key.Escape);
         game.Wait(1);
         ToTitle(game);
-        game.OpenMenu();
-        game.Tap("menu_campaigns");
-        game.Wait(3);
         var modes = Enum.GetValues<GameMode>();
-        game.Tap(modes[round % modes.Length].ToString());
-        game.Tap("modes_select");
-        game.WaitForScene(GameScene.CharacterSelectionScene);
+        game.OpenCountryChoice(modes[round % modes.Length]);
         for (var swipe = 0; swipe < 6; swipe++)
         {
             game.Drag(new(700, 500), new(1100, 500), frames: 20);
