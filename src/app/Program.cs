@@ -16,7 +16,7 @@ var dataFolder = Environment.GetEnvironmentVariable("ORVIK_DATA_DIR") is { Lengt
 try
 {
     using var window = new GameWindow("Orvik", Sprite.Load("icons/app"));
-    using var host = new Host(dataFolder);
+    using var host = new Host(dataFolder) { ReturnsFreedMemory = true };
     // A second copy on the same folder writes nothing, not even its log: the game then only says so.
     host.Log.EchoTo(host.ClaimDataFolder() ? Path.Combine(dataFolder, "orvik.log") : null);
     using var speaker = new Speaker(host.Mixer);

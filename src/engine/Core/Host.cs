@@ -26,6 +26,12 @@ public sealed class Host : IDisposable
     public static bool IsRunning => _current != null;
 
     public string DataFolder { get; }
+
+    /// <summary>
+    /// Whether each change of screen hands what the old screen freed back to the system. A player's run does; runs that
+    /// go side by side in one process, as tests do, leave it off, since the full collection it takes stops them all.
+    /// </summary>
+    public bool ReturnsFreedMemory { get; set; }
     public LogBook Log { get; } = new();
     public InputQueue Input { get; } = new();
     public AudioMixer Mixer { get; } = new();

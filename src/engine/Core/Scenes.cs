@@ -172,7 +172,8 @@ sealed class SceneSet
                 Close(Loaded[^1]);
             // The old scene says its goodbyes before the new one's managers take over its static members.
             Host.Current.Lifecycle.BuryDestroyed();
-            NativeHeap.ReturnFreed();
+            if (Host.Current.ReturnsFreedMemory)
+                NativeHeap.ReturnFreed();
             Active = scene;
         }
         Loaded.Add(scene);

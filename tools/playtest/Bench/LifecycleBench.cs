@@ -57,6 +57,8 @@ sealed class LifecycleBench : IBench
     static void MeasureTrips(Bench bench)
     {
         using var game = Driver.Game();
+        // Screen changes are timed as the player's run makes them, freed memory handed back at each.
+        game.Host.ReturnsFreedMemory = true;
         game.BeginCampaign(GameMode.Campaign1914, "France");
         var stats = GameManager.Instance.GetPlayerData().playerStats;
         var (changes, memory) = (new List<double>(), new List<long>());

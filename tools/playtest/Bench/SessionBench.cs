@@ -40,6 +40,8 @@ sealed class SessionBench : IBench
         if (!bench.Wants("Session"))
             return;
         using var game = Driver.Game();
+        // As the player's run does: each change of screen hands freed memory back.
+        game.Host.ReturnsFreedMemory = true;
         using var surface = game.NewSurface();
         (game.Screen, game.DrawEvery) = (surface.Canvas, DrawEvery);
         using var sampler = new PeakSampler();
